@@ -1,0 +1,2 @@
+// Game tests share the static run state, so they never run in parallel.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
