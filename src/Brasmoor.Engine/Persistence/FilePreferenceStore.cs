@@ -23,7 +23,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// Opens the store in <paramref name="folder"/>, creating the folder if needed. An unreadable
     /// save is set aside and the backup or a fresh store used, reported in one line to <paramref name="log"/>.
     /// </summary>
-    /// <exception cref="StoreUnavailableException">The folder cannot be created or written.</exception>
+    /// <exception cref="StoreUnavailableException">
+    /// The folder cannot be created or written, or an unreadable save in it cannot be set aside.
+    /// </exception>
     public FilePreferenceStore(string folder, Action<string> log)
     {
         ArgumentNullException.ThrowIfNull(folder);
@@ -71,7 +73,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!writeFailing)
-                log($"Could not write the save file {savePath} ({e.Message}); the changes are kept and the next save tries again.");
+                log($"Could not write the save file {savePath} ({e.Message.TrimEnd('.')}); the changes are kept and the next save tries again.");
             writeFailing = true;
             TryDelete(tempPath);
             return;
@@ -109,7 +111,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StoreUnavailableException($"The save folder {folder} cannot be written: {e.Message}", e);
+            throw new StoreUnavailableException(
+                $"The save folder {folder} cannot be created or written ({e.Message.TrimEnd('.')}); choose another with --data-dir.", e);
         }
     }
 

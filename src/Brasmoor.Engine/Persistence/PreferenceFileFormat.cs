@@ -78,7 +78,7 @@ internal sealed class PreferenceFileFormat
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             // InvalidOperationException: text that is not valid UTF-16 once unescaped.
-            problem = $"not valid JSON: {e.Message}";
+            problem = $"not valid JSON: {e.Message.TrimEnd('.')}";
         }
         return problem == null;
     }

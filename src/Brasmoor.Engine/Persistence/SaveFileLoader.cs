@@ -55,7 +55,7 @@ internal static class SaveFileLoader
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return new FileRead(null, e.Message);
+            return new FileRead(null, e.Message.TrimEnd('.'));
         }
         return PreferenceFileFormat.TryRead(bytes, out var values, out var problem)
             ? new FileRead(values, null)
@@ -74,7 +74,7 @@ internal static class SaveFileLoader
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new StoreUnavailableException($"The unreadable save file {path} could not be set aside: {e.Message}", e);
+            throw new StoreUnavailableException($"The unreadable save file {path} could not be set aside ({e.Message.TrimEnd('.')}).", e);
         }
         return Path.GetFileName(target);
     }

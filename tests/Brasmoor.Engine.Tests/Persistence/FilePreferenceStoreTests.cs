@@ -179,6 +179,17 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatCannotBeSetAsideFailsAtOpen()
+    {
+        Directory.CreateDirectory(folder.SaveFile);
+
+        var error = Assert.Throws<StoreUnavailableException>(() => Open());
+
+        Assert.Contains("could not be set aside", error.Message);
+        Assert.True(Directory.Exists(folder.SaveFile));
+    }
+
+    [Fact]
     public void AMissingFolderIsCreated()
     {
         var nested = Path.Combine(folder.Path, "a", "b");
