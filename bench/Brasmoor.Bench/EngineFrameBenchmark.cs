@@ -12,7 +12,7 @@ internal static class EngineFrameBenchmark
 {
     public static void Run()
     {
-        var runtime = new Runtime(new RuntimeServices { Store = new NoStore(), Random = new SeededRandom(1) });
+        var runtime = new Runtime(new RuntimeServices { Store = new MemoryPreferenceStore(), Random = new SeededRandom(1) });
         runtime.Scenes.Register("Bench", Build);
         runtime.LoadFirstScene("Bench");
         runtime.RunFrame(1f / 60f);
@@ -71,43 +71,6 @@ internal static class EngineFrameBenchmark
                 Frames++;
                 yield return null;
             }
-        }
-    }
-
-    private sealed class NoStore : IPreferenceStore
-    {
-        public bool HasUnsavedChanges => false;
-
-        public int GetInt(string key, int fallback = 0) => fallback;
-
-        public float GetFloat(string key, float fallback = 0) => fallback;
-
-        public string GetString(string key, string fallback = "") => fallback;
-
-        public void SetInt(string key, int value)
-        {
-        }
-
-        public void SetFloat(string key, float value)
-        {
-        }
-
-        public void SetString(string key, string value)
-        {
-        }
-
-        public bool HasKey(string key) => false;
-
-        public void DeleteKey(string key)
-        {
-        }
-
-        public void DeleteAll()
-        {
-        }
-
-        public void Flush()
-        {
         }
     }
 }
