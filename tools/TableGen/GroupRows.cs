@@ -77,6 +77,7 @@ internal static partial class GroupRows
                 continue;
             }
 
+            // A first appearance needs at least one; so does every enemy of a row that holds all but one.
             sharers.Add(id);
             if (firstRows[id] == row || partial?.AbsentId != null)
             {

@@ -27,8 +27,8 @@ internal static class Shapes
         })];
 
     /// <summary>
-    /// One row per value of <paramref name="keys"/> from a written row template whose tokens are
-    /// integers or placeholders, each placeholder replaced by what <paramref name="fill"/> gives for it.
+    /// A row from a written template whose tokens are integers or placeholders ("*n*", "id", "w"),
+    /// each placeholder replaced by what <paramref name="fill"/> gives for it.
     /// </summary>
     public static int[] FromTemplate(string[] template, Func<string, int> fill) =>
         [.. template.Select(t => int.TryParse(t, out var v) ? v : fill(t))];
