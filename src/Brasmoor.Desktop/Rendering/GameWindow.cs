@@ -1,0 +1,55 @@
+using Brasmoor.Desktop.Platform;
+using Raylib_cs;
+
+namespace Brasmoor.Desktop.Rendering;
+
+/// <summary>
+/// The game's one window: portrait, resizable, anti-aliased, Escape does not close it.
+/// Open it only after <see cref="DisplayProbe.CanOpenWindow"/> said yes.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "Brasmoor";
+    private const int MinimumHeight = 320;
+
+    private GameWindow()
+    {
+    }
+
+    public static GameWindow Open(int targetFrameRate, bool verbose, HostLog log)
+    {
+        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(WindowSize.PreferredWidth, WindowSize.PreferredHeight, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinimumHeight * 9 / 16, MinimumHeight);
+        Raylib.SetTargetFPS(targetFrameRate);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = WindowSize.Fit(screenWidth, screenHeight);
+        if (width != WindowSize.PreferredWidth || height != WindowSize.PreferredHeight)
+        {
+            Raylib.SetWindowSize(width, height);
+            var origin = Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowPosition((int)origin.X + (screenWidth - width) / 2, (int)origin.Y + (screenHeight - height) / 2);
+        }
+        log.Info($"window: {width}x{height} on a {screenWidth}x{screenHeight} screen");
+        return new GameWindow();
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>Seconds the last frame took, as measured by the window library.</summary>
+    public float FrameSeconds => Raylib.GetFrameTime();
+
+    public void Dispose() => Raylib.CloseWindow();
+}
