@@ -10,8 +10,6 @@ namespace Brasmoor.Desktop.Rendering;
 internal sealed class GameWindow : IDisposable
 {
     public const string Title = "Brasmoor";
-    private const int MinimumHeight = 320;
-
     private GameWindow()
     {
     }
@@ -22,7 +20,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(WindowSize.PreferredWidth, WindowSize.PreferredHeight, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(MinimumHeight * 9 / 16, MinimumHeight);
+        Raylib.SetWindowMinSize(WindowSize.MinimumHeight * 9 / 16, WindowSize.MinimumHeight);
         Raylib.SetTargetFPS(targetFrameRate);
 
         var monitor = Raylib.GetCurrentMonitor();

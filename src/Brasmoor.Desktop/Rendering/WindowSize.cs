@@ -5,6 +5,7 @@ internal static class WindowSize
 {
     public const int PreferredWidth = Letterbox.ReferenceWidth / 2;
     public const int PreferredHeight = Letterbox.ReferenceHeight / 2;
+    public const int MinimumHeight = 320;
 
     /// <summary>Room kept for a title bar and a task bar.</summary>
     public const int ScreenMargin = 64;
@@ -13,10 +14,9 @@ internal static class WindowSize
     {
         if (screenWidth <= 0 || screenHeight <= 0)
             return (PreferredWidth, PreferredHeight);
-        var scale = Math.Min(1f, Math.Min(
-            (float)(screenWidth - ScreenMargin) / PreferredWidth,
-            (float)(screenHeight - ScreenMargin) / PreferredHeight));
-        var height = Math.Max(160, (int)(PreferredHeight * scale));
+        var height = Math.Min(PreferredHeight, screenHeight - ScreenMargin);
+        height = Math.Min(height, (screenWidth - ScreenMargin) * 16 / 9);
+        height = Math.Max(MinimumHeight, height);
         return (height * 9 / 16, height);
     }
 }
