@@ -1,0 +1,51 @@
+namespace Brasmoor.Engine;
+
+public sealed partial class Runtime
+{
+    /// <summary>
+    /// One frame, always in this order:
+    /// 1. input; 2. starts of objects created or shown since the last frame, parents first;
+    /// 3. the fixed steps due; 4. every component's frame hook, in creation order;
+    /// 5. animators; 6. delayed calls that are due, then routines, tweens and particles;
+    /// 7. destroys, then a pending scene load, then the store flush. The host draws afterwards.
+    /// </summary>
+    public void RunFrame(float unscaledSeconds)
+    {
+        Time.BeginFrame(unscaledSeconds);
+        Pointer.BeginFrame();
+
+        Objects.RunStarts();
+
+        for (var steps = Time.TakeFixedSteps(); steps > 0; steps--)
+        {
+            Objects.RunFixedHooks();
+        }
+
+        Objects.RunFrameHooks();
+
+        DelayedCalls.RunDue(this);
+        Routines.AdvanceAll();
+        Tweens.AdvanceAll();
+
+        Objects.RemoveDestroyed();
+        LoadPendingScene();
+        FlushStore();
+    }
+
+    private void FlushStore()
+    {
+        if (!Store.HasUnsavedChanges)
+        {
+            return;
+        }
+        try
+        {
+            Store.Flush();
+        }
+        catch (IOException error)
+        {
+            // The store keeps the changes and tries again next frame.
+            Log.Error($"Saving failed: {error.Message}");
+        }
+    }
+}

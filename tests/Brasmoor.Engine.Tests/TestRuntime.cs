@@ -1,0 +1,25 @@
+using Brasmoor.Engine.Persistence;
+
+namespace Brasmoor.Engine.Tests;
+
+/// <summary>A runtime at a fixed 60 frames per second with an in-memory store and a fixed seed.</summary>
+internal static class TestRuntime
+{
+    public const float Frame = 1f / 60f;
+
+    public static Runtime Create(Action<Runtime>? scene = null)
+    {
+        var runtime = new Runtime(new RuntimeServices { Store = new MemoryPreferenceStore(), Random = new SeededRandom(1) });
+        runtime.Scenes.Register("Test", scene ?? (_ => { }));
+        runtime.LoadFirstScene("Test");
+        return runtime;
+    }
+
+    public static void Run(this Runtime runtime, int frames, float seconds = Frame)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            runtime.RunFrame(seconds);
+        }
+    }
+}
