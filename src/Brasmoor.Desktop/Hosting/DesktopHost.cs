@@ -1,50 +1,67 @@
 using Brasmoor.Desktop.CommandLine;
+using Brasmoor.Desktop.Input;
 using Brasmoor.Desktop.Platform;
 using Brasmoor.Desktop.Rendering;
 using Brasmoor.Desktop.Text;
+using Brasmoor.Engine;
 
 namespace Brasmoor.Desktop.Hosting;
 
-/// <summary>The windowed main loop: one frame of the game, then one drawing of it, at 60 frames a second.</summary>
-internal sealed class DesktopHost(HostOptions options, IReadOnlyList<FontCandidate> fonts, HostLog log)
+/// <summary>
+/// The windowed main loop. Each displayed frame: read the mouse, run one frame of the game,
+/// draw it. While the window is away (minimised, or out of focus for a moment) the game is
+/// paused, as a phone pauses an app in the background, and its frames stop until it returns.
+/// </summary>
+internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnlyList<FontCandidate> fonts)
 {
-    public const int TargetFrameRate = 60;
-
-    /// <summary>A longer frame (a stall, a drag of the window) counts as this long, so the game never leaps.</summary>
-    public const float LongestFrameSeconds = 0.1f;
-
-    public int Run()
+    public int Run(string scene)
     {
-        using var window = GameWindow.Open(TargetFrameRate, options.Verbose, log);
+        var log = runtime.Log;
+        using var window = GameWindow.Open(runtime.Time.TargetFrameRate, options.Verbose, log);
         using var audio = AudioDevice.Open(log);
-        using var font = GameFont.Load(fonts, GlyphSet.For(StartupScreen.Texts), log);
+        using var font = GameFont.Load(fonts, GlyphSet.For(StartupScene.Texts), log);
         using var world = new WorldPainter();
-        var canvas = new Canvas(font);
-        var screen = new StartupScreen();
+        var renderer = new SceneRenderer(new Canvas(font), world);
         var pause = new PauseTracker();
         var stats = new FrameStats();
 
+        runtime.LoadFirstScene(scene);
         var exitCode = 0;
         for (var frame = 1; !window.CloseRequested && (options.Frames is null || frame <= options.Frames); frame++)
         {
-            var seconds = Math.Clamp(window.FrameSeconds, 0, LongestFrameSeconds);
-            if (frame > 1)
-                stats.Add(window.FrameSeconds); // the first frame's time is the start-up
-            if (pause.Update(window.IsMinimized, window.IsFocused, seconds) is { } paused)
-                log.Info(paused ? "paused: the window is away" : "resumed");
-            screen.Advance(seconds);
+            var seconds = window.FrameSeconds;
+            if (frame > FrameStats.WarmUpFrames)
+                stats.Add(seconds);
+            window.TargetFrameRate = runtime.Time.TargetFrameRate;
+            var letterbox = Letterbox.Fit(window.Width, window.Height);
 
-            var letterbox = FramePainter.Begin(window.Width, window.Height);
-            canvas.Letterbox = letterbox;
+            if (pause.Update(window.IsMinimized, window.IsFocused, seconds) is { } paused)
+            {
+                log.Info(paused ? "paused: the window is away" : "resumed");
+                runtime.AppPause(paused);
+            }
+            if (!pause.IsPaused)
+            {
+                MouseReader.Report(runtime.Pointer, letterbox);
+                runtime.RunFrame(frame == 1 ? 0 : seconds);
+                if (frame == 1)
+                    runtime.AppPause(false);   // the first scene has started: as an app coming to the front
+            }
+
+            FramePainter.Begin(letterbox);
             if (!letterbox.IsEmpty)
-                screen.Draw(canvas, world);
+                renderer.Draw(runtime, letterbox);
             if (frame == options.Frames && options.ScreenshotPath is { } path && !Screenshot.Save(path))
             {
-                log.Problem($"could not save the screenshot to {path}");
+                log.Error($"could not save the screenshot to {path}");
                 exitCode = 1;
             }
             FramePainter.End(letterbox);
         }
+
+        if (!pause.IsPaused)
+            runtime.AppPause(true);
+        runtime.Store.Flush();
         log.Info($"ran {stats}");
         return exitCode;
     }

@@ -5,6 +5,9 @@ namespace Brasmoor.Desktop.Hosting;
 /// <summary>Frame times of a run, summed up for the log.</summary>
 internal sealed class FrameStats
 {
+    /// <summary>The first frames include start-up and the first use of each shader, so they are not counted.</summary>
+    public const int WarmUpFrames = 10;
+
     private int count;
     private double total;
     private double slowest;

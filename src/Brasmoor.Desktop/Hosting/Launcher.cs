@@ -1,12 +1,14 @@
 using Brasmoor.Desktop.CommandLine;
 using Brasmoor.Desktop.Platform;
 using Brasmoor.Desktop.Text;
+using Brasmoor.Engine;
+using Brasmoor.Engine.Persistence;
 
 namespace Brasmoor.Desktop.Hosting;
 
 /// <summary>
-/// Checks the surroundings before anything is opened (data folder, scene, display) and hands
-/// over to the windowed or the headless host. A problem found here is one clear line and exit code 2.
+/// Checks the surroundings before anything is opened (save folder, scene, display) and hands
+/// over to the windowed or the headless loop. A problem found here is one clear line and exit code 2.
 /// </summary>
 internal static class Launcher
 {
@@ -14,59 +16,64 @@ internal static class Launcher
 
     public static int Run(HostOptions options, TextWriter errors)
     {
-        var folder = DataDirectory.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
-        if (folder is null)
+        var log = new DebugLog();
+        LogOutput.ToTerminal(log, errors, options.Verbose);
+        string folder;
+        FilePreferenceStore store;
+        try
         {
-            errors.WriteLine("brasmoor: no data folder: HOME is not set; give one with --data-dir");
-            return Unusable;
+            folder = DataFolder.Resolve(options.DataDirectory);
+            store = new FilePreferenceStore(folder, log.Warn);
         }
-        if (DataDirectory.Prepare(folder) is { } why)
+        catch (StoreUnavailableException e)
         {
-            errors.WriteLine($"brasmoor: cannot write to the data folder {folder}: {why}");
+            log.Error(e.Message);
             return Unusable;
         }
 
-        using var log = HostLog.Open(folder, errors, options.Verbose);
+        using var logFile = LogOutput.ToFile(log, folder);
+        log.Info($"data folder: {folder}");
         try
         {
-            return Start(options, folder, log);
+            return Start(options, folder, RuntimeSetup.Create(options, store, log));
         }
         catch (Exception e)
         {
             log.Info(e.ToString());
-            log.Problem($"stopped by an internal error: {e.Message} (details in {Path.Combine(folder, HostLog.FileName)})");
+            log.Error($"stopped by an internal error: {e.Message} (details in {Path.Combine(folder, LogOutput.FileName)})");
+            store.Flush();
             return 1;
         }
     }
 
-    private static int Start(HostOptions options, string folder, HostLog log)
+    private static int Start(HostOptions options, string folder, Runtime runtime)
     {
-        log.Info($"data folder: {folder}");
-        log.Info($"language: {DeviceLanguage.Resolve(options.Language, Environment.GetEnvironmentVariable)}");
-        if (options.Scene is { } scene && scene != StartupScreen.Name)
+        var log = runtime.Log;
+        var scene = options.Scene ?? RuntimeSetup.FirstScene;
+        if (!runtime.Scenes.Contains(scene))
         {
-            log.Problem($"there is no scene '{scene}'; the scenes are: {StartupScreen.Name}");
+            log.Error($"there is no scene '{scene}'; the scenes are: {string.Join(", ", runtime.Scenes.Names)}");
             return Unusable;
         }
         if (options.Headless)
-            return HeadlessHost.Run(options, log);
+            return HeadlessRun.Run(runtime, scene, options.Frames ?? 1);
 
         if (options.ScreenshotPath is { } shot && !Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(shot))))
         {
-            log.Problem($"the folder for the screenshot {shot} does not exist");
+            log.Error($"the folder for the screenshot {shot} does not exist");
             return Unusable;
         }
         if (!DisplayProbe.CanOpenWindow())
         {
-            log.Problem("no display to open the window on: DISPLAY must name a running X server "
+            log.Error("no display to open the window on: DISPLAY must name a running X server "
                 + "(or use --headless --frames N)");
             return Unusable;
         }
 
         var settings = DesktopSettings.Load(folder, log);
         if (settings.FontPath is { } font && !File.Exists(font))
-            log.Problem($"the font file in {DesktopSettings.FileName} does not exist: {font}; looking for another");
+            log.Warn($"the font file in {DesktopSettings.FileName} does not exist: {font}; looking for another");
         var fonts = FontLocator.Candidates(settings.FontPath, FontLocator.FontconfigJapaneseFiles, File.Exists);
-        return new DesktopHost(options, fonts, log).Run();
+        return new DesktopHost(options, runtime, fonts).Run(scene);
     }
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Brasmoor.Engine;
 using Raylib_cs;
 
 namespace Brasmoor.Desktop.Platform;
@@ -14,7 +15,7 @@ internal sealed partial class AudioDevice : IDisposable
 
     public bool IsReady { get; }
 
-    public static AudioDevice Open(HostLog log)
+    public static AudioDevice Open(DebugLog log)
     {
         QuietenAlsa();
         Raylib.InitAudioDevice();
@@ -22,7 +23,7 @@ internal sealed partial class AudioDevice : IDisposable
         if (ready)
             log.Info("audio: device ready");
         else
-            log.Problem("no audio device could be opened, so the game runs silent");
+            log.Warn("no audio device could be opened, so the game runs silent");
         return new AudioDevice(ready);
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brasmoor.Engine;
 
 namespace Brasmoor.Desktop.Platform;
 
@@ -10,7 +11,7 @@ internal sealed record DesktopSettings(string? FontPath)
 {
     public const string FileName = "settings.json";
 
-    public static DesktopSettings Load(string folder, HostLog log)
+    public static DesktopSettings Load(string folder, DebugLog log)
     {
         var path = Path.Combine(folder, FileName);
         if (!File.Exists(path))
@@ -27,7 +28,7 @@ internal sealed record DesktopSettings(string? FontPath)
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            log.Problem($"ignoring {path}: {e.Message}");
+            log.Warn($"ignoring {path}: {e.Message}");
             return new DesktopSettings(FontPath: null);
         }
     }

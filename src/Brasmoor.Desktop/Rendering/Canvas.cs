@@ -46,7 +46,7 @@ internal sealed class Canvas(GameFont font)
             return;
         var origin = Letterbox.ToWindow(anchor);
         var y = MathF.Round(origin.Y);
-        foreach (var line in RichText.Parse(text))
+        foreach (var line in RichLines.Split(text))
         {
             var widths = line.Select(run => Measure(run.Text, screenSize)).ToArray();
             var x = alignment switch
@@ -58,12 +58,17 @@ internal sealed class Canvas(GameFont font)
             x = MathF.Round(x);
             for (var i = 0; i < line.Count; i++)
             {
-                Raylib.DrawTextEx(font.Font, line[i].Text, new Vector2(x, y), screenSize, 0, line[i].Color ?? colour);
+                var tint = line[i].Color is { } tagged ? ToRaylib(tagged) : colour;
+                Raylib.DrawTextEx(font.Font, line[i].Text, new Vector2(x, y), screenSize, 0, tint);
                 x += widths[i];
             }
             y += MathF.Round(screenSize * LineSpacing);
         }
     }
+
+    private static Color ToRaylib(Engine.Color c) => new(Channel(c.R), Channel(c.G), Channel(c.B), Channel(c.A));
+
+    private static byte Channel(float value) => (byte)MathF.Round(Math.Clamp(value, 0f, 1f) * 255);
 
     private float Measure(string text, float screenSize) => Raylib.MeasureTextEx(font.Font, text, screenSize, 0).X;
 

@@ -10,14 +10,12 @@ internal static class FramePainter
 {
     private static readonly Color BarColour = new(8, 8, 12, 255);
 
-    public static Letterbox Begin(int windowWidth, int windowHeight)
+    public static void Begin(Letterbox letterbox)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColour);
-        var letterbox = Letterbox.Fit(windowWidth, windowHeight);
         if (!letterbox.IsEmpty)
             Raylib.BeginScissorMode(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
-        return letterbox;
     }
 
     public static void End(Letterbox letterbox)

@@ -1,4 +1,5 @@
 using Brasmoor.Desktop.Platform;
+using Brasmoor.Engine;
 using Raylib_cs;
 
 namespace Brasmoor.Desktop.Rendering;
@@ -10,18 +11,18 @@ namespace Brasmoor.Desktop.Rendering;
 internal sealed class GameWindow : IDisposable
 {
     public const string Title = "Brasmoor";
-    private GameWindow()
-    {
-    }
+    private int targetFrameRate;
 
-    public static GameWindow Open(int targetFrameRate, bool verbose, HostLog log)
+    private GameWindow(int targetFrameRate) => this.targetFrameRate = targetFrameRate;
+
+    public static GameWindow Open(int targetFrameRate, bool verbose, DebugLog log)
     {
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(WindowSize.PreferredWidth, WindowSize.PreferredHeight, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinimumHeight * 9 / 16, WindowSize.MinimumHeight);
-        Raylib.SetTargetFPS(targetFrameRate);
+        Raylib.SetTargetFPS(Math.Max(targetFrameRate, 0));
 
         var monitor = Raylib.GetCurrentMonitor();
         var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
@@ -33,7 +34,20 @@ internal sealed class GameWindow : IDisposable
             Raylib.SetWindowPosition((int)origin.X + (screenWidth - width) / 2, (int)origin.Y + (screenHeight - height) / 2);
         }
         log.Info($"window: {width}x{height} on a {screenWidth}x{screenHeight} screen");
-        return new GameWindow();
+        return new GameWindow(targetFrameRate);
+    }
+
+    /// <summary>Frames a second to wait for; 0 or less runs as fast as the machine allows.</summary>
+    public int TargetFrameRate
+    {
+        get => targetFrameRate;
+        set
+        {
+            if (value == targetFrameRate)
+                return;
+            targetFrameRate = value;
+            Raylib.SetTargetFPS(Math.Max(value, 0));
+        }
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brasmoor.Engine;
 
 namespace Brasmoor.Desktop.Rendering;
 
@@ -8,8 +9,8 @@ namespace Brasmoor.Desktop.Rendering;
 /// </summary>
 internal readonly record struct Letterbox(float Scale, int X, int Y, int Width, int Height)
 {
-    public const int ReferenceWidth = 1242;
-    public const int ReferenceHeight = 2208;
+    public const int ReferenceWidth = (int)PointerInput.ReferenceWidth;
+    public const int ReferenceHeight = (int)PointerInput.ReferenceHeight;
 
     /// <summary>A window of zero width or height (minimised) gets an empty letterbox.</summary>
     public static Letterbox Fit(int windowWidth, int windowHeight)

@@ -1,4 +1,4 @@
-using Brasmoor.Desktop.Platform;
+using Brasmoor.Engine;
 using Raylib_cs;
 
 namespace Brasmoor.Desktop.Text;
@@ -25,7 +25,7 @@ internal sealed class GameFont : IDisposable
     /// <summary>The file the glyphs came from; null for the built-in fallback.</summary>
     public string? Path { get; }
 
-    public static GameFont Load(IReadOnlyList<FontCandidate> candidates, int[] codepoints, HostLog log)
+    public static GameFont Load(IReadOnlyList<FontCandidate> candidates, int[] codepoints, DebugLog log)
     {
         foreach (var candidate in candidates)
         {
@@ -41,7 +41,7 @@ internal sealed class GameFont : IDisposable
             }
             log.Info($"font: skipping {candidate.Path}: {why}");
         }
-        log.Problem("no Japanese font found, so Japanese text will not show; "
+        log.Warn("no Japanese font found, so Japanese text will not show; "
             + "install the Debian package fonts-vlgothic, or name a font file in settings.json");
         return new GameFont(Raylib.GetFontDefault(), path: null);
     }

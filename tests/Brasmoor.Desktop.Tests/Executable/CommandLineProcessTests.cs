@@ -51,7 +51,7 @@ public sealed class CommandLineProcessTests : IDisposable
         File.WriteAllText(file, "");
         var run = GameProcess.Run(["--data-dir", Path.Combine(file, "save")], NoDisplay);
         Assert.Equal(2, run.ExitCode);
-        Assert.StartsWith($"brasmoor: cannot write to the data folder {file}/save: ", run.Errors);
+        Assert.StartsWith($"brasmoor: The save folder {file}/save cannot be created or written (", run.Errors);
         Assert.Single(run.Errors.TrimEnd().Split('\n'));
     }
 
@@ -60,7 +60,7 @@ public sealed class CommandLineProcessTests : IDisposable
     {
         var run = GameProcess.Run(["--data-dir", scratch, "--scene", "Nowhere", "--headless", "--frames", "1"], NoDisplay);
         Assert.Equal(2, run.ExitCode);
-        Assert.StartsWith("brasmoor: there is no scene 'Nowhere'", run.Errors);
+        Assert.Equal("brasmoor: there is no scene 'Nowhere'; the scenes are: Startup\n", run.Errors);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class CommandLineProcessTests : IDisposable
         Assert.Equal("", run.Errors);
         var log = File.ReadAllText(Path.Combine(scratch, "brasmoor.log"));
         Assert.Contains("language: ja", log);
-        Assert.Contains("headless: 3 frames", log);
+        Assert.Contains("headless: ran 3 frames of scene Startup", log);
     }
 
     [Fact]
