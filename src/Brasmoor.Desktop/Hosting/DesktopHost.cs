@@ -24,10 +24,11 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         var renderer = new SceneRenderer(new Canvas(font), world);
         var pause = new PauseTracker();
         var stats = new FrameStats();
+        using var quit = new QuitSignal();
 
         runtime.LoadFirstScene(scene);
         var exitCode = 0;
-        for (var frame = 1; !window.CloseRequested && (options.Frames is null || frame <= options.Frames); frame++)
+        for (var frame = 1; !window.CloseRequested && !quit.Requested && (options.Frames is null || frame <= options.Frames); frame++)
         {
             var seconds = window.FrameSeconds;
             if (frame > FrameStats.WarmUpFrames)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Brasmoor.Desktop.Tests.Support;
 
 namespace Brasmoor.Desktop.Tests.Executable;
@@ -48,5 +50,23 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Single(run.Errors.Split('\n'), line => line.Contains("/nowhere/font.ttf"));
         Assert.Matches(@"font: /\S+ \(\d+ glyphs\)", File.ReadAllText(Path.Combine(scratch, "brasmoor.log")));
         Assert.True(File.Exists(shot));
+    }
+
+    [Fact]
+    public void A_termination_request_ends_the_game_normally()
+    {
+        using var game = GameProcess.Start(["--data-dir", scratch]);
+        var log = Path.Combine(scratch, "brasmoor.log");
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("font:")) && DateTime.UtcNow < deadline)
+            Thread.Sleep(50);
+        Thread.Sleep(300);   // some frames into the loop
+        using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+
+        var run = GameProcess.Finish(game);
+        Assert.Equal(0, run.ExitCode);
+        run.AssertOnlyOwnMessages();
+        Assert.Matches(@"info: ran \d+ frames", File.ReadAllText(log));
     }
 }
