@@ -21,19 +21,11 @@ internal sealed class Canvas(GameFont font)
 
     public Letterbox Letterbox { get; set; }
 
-    public void Fill(Rectangle reference, Color colour) => Raylib.DrawRectangleRec(ToWindow(reference), colour);
-
     public void FillVerticalGradient(Rectangle reference, Color top, Color bottom)
     {
         var r = ToWindow(reference);
         Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, top, bottom);
     }
-
-    public void FillRounded(Rectangle reference, float roundness, Color colour) =>
-        Raylib.DrawRectangleRounded(ToWindow(reference), roundness, 12, colour);
-
-    public void OutlineRounded(Rectangle reference, float roundness, float thickness, Color colour) =>
-        Raylib.DrawRectangleRoundedLinesEx(ToWindow(reference), roundness, 12, thickness * Letterbox.Scale, colour);
 
     /// <summary>
     /// Draws rich text (colour tags, line breaks) whose first line's top is at

@@ -14,16 +14,9 @@ internal sealed class GameFont : IDisposable
 
     private const int JapaneseProbe = 'あ';
 
-    private GameFont(Font font, string? path)
-    {
-        Font = font;
-        Path = path;
-    }
+    private GameFont(Font font) => Font = font;
 
     public Font Font { get; }
-
-    /// <summary>The file the glyphs came from; null for the built-in fallback.</summary>
-    public string? Path { get; }
 
     public static GameFont Load(IReadOnlyList<FontCandidate> candidates, int[] codepoints, DebugLog log)
     {
@@ -37,13 +30,13 @@ internal sealed class GameFont : IDisposable
                 font.Texture = texture;
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
                 log.Info($"font: {candidate.Path} ({font.GlyphCount} glyphs)");
-                return new GameFont(font, candidate.Path);
+                return new GameFont(font);
             }
             log.Info($"font: skipping {candidate.Path}: {why}");
         }
         log.Warn("no Japanese font found, so Japanese text will not show; "
             + "install the Debian package fonts-vlgothic, or name a font file in settings.json");
-        return new GameFont(Raylib.GetFontDefault(), path: null);
+        return new GameFont(Raylib.GetFontDefault());
     }
 
     private static string? TryLoad(FontCandidate candidate, int[] codepoints, out Font font)
