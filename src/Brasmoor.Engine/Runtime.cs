@@ -16,6 +16,9 @@ public sealed record RuntimeServices
 
     public DebugLog Log { get; init; } = new();
 
+    /// <summary>The game was started with --debug: the debug panel exists.</summary>
+    public bool DebugPanel { get; init; }
+
     /// <summary>Log an exception thrown by game code and carry on, instead of letting it end the frame.</summary>
     public bool ContainFaults { get; init; }
 }

@@ -19,6 +19,7 @@ internal static class RuntimeSetup
             LocalClock = new SystemLocalClock(),
             Language = options.Language ?? DeviceLanguage.FromProcessEnvironment(),
             Log = log,
+            DebugPanel = options.Debug,
             // A fault in one hook is logged; the player keeps the game and the save.
             ContainFaults = true,
         });
