@@ -18,7 +18,7 @@ public sealed class CameraShake : Component
     private float remaining;
     private float phase;
 
-    /// <summary>The largest offset, in world units, at the start of a shake.</summary>
+    /// <summary>The farthest the eye moves, in world units, at the start of a shake.</summary>
     public float Amplitude = 0.2f;
 
     public float Duration = 0.3f;
@@ -60,10 +60,9 @@ public sealed class CameraShake : Component
             return;
         }
         var size = strength * remaining / length;
-        Offset = new Vector3(
-            size * MathF.Sin(phase * FrequencyX * 2f * MathF.PI),
-            size * MathF.Cos(phase * FrequencyY * 2f * MathF.PI),
-            0f);
+        var wobble = new Vector3(MathF.Sin(phase * FrequencyX * 2f * MathF.PI), MathF.Cos(phase * FrequencyY * 2f * MathF.PI), 0f);
+        // Both axes at their peak would reach further than the amplitude on the diagonal.
+        Offset = size * (wobble.LengthSquared() > 1f ? Vector3.Normalize(wobble) : wobble);
     }
 
     protected internal override void OnDisable()
