@@ -36,7 +36,8 @@ public sealed class AnimationState
 /// <summary>
 /// A call raised when the playhead passes <see cref="Time"/> (normalised: 0 the start, 1 the end) of its state,
 /// once per cycle of a looping state. It calls <see cref="Method"/> on every component of the animator's object
-/// that has it; a method taking an int, float or string gets <see cref="Int"/>, <see cref="Float"/> or <see cref="String"/>.
+/// that has it, disabled ones included (disabling stops only hooks); a method taking an int, float or string gets
+/// <see cref="Int"/>, <see cref="Float"/> or <see cref="String"/>.
 /// </summary>
 public sealed record AnimationEvent
 {
