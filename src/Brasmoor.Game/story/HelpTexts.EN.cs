@@ -51,7 +51,7 @@ public static partial class HelpTexts
         { "Add units with <color=#ffcc00>abilities</color>\nand <color=#ffcc00>relics</color>. A fallen unit\ndoes not return that day.", "3" },
 
         // 4 Skip Keys
-        { "A <color=#ffcc00>Skip Key</color> skips a day before\nyour furthest clear and pays\nits gold. Earn one every <color=#ffcc00>5 days</color>\nat your top LEVEL, or by video.", "4" },
+        { "A <color=#ffcc00>Skip Key</color> skips a day before your\nfurthest clear and pays its gold.\nEarn one per <color=#ffcc00>5 days</color> cleared at\nyour top LEVEL; a video gives <color=#ffcc00>3</color>.", "4" },
 
         // 5 SPECIAL (Supplies)
         { "Each <color=#ffcc00>rank-up</color> gives you\na relic ticket.", "5" },
@@ -73,7 +73,7 @@ public static partial class HelpTexts
         { "You can hold only <color=#ffcc00>one</color> of\nRocket Launcher, Frozen Shot\nand Buzzsaw, and only <color=#ffcc00>one</color>\nof Flame Bottle and Grenade.", "7" },
 
         // 8 Effect Circles
-        { "Coloured <color=#ffcc00>effect circles</color>\ntouch every fighter\ninside them.", "8" },
+        { "Coloured <color=#ffcc00>effect circles</color>\naffect every fighter who\nstands inside them.", "8" },
         { "<color=#ffcc00>Red</color>: attack up.\n<color=#ffcc00>Green</color>: healing.\n<color=#ffcc00>Orange</color>: burning.", "8" },
         { "<color=#ffcc00>Blue</color>: freezing.\n<color=#ffcc00>Gold</color>: undying.\nMagic arrows create both.", "8" },
 
