@@ -60,7 +60,8 @@ public static partial class GetState
     {
         var penalties = GlobalParam.debaffNum;
         Array.Clear(penalties);
-        var level = SaveStore.GetInt(SaveKeys.DifficultLevel);
+        // A level outside the table takes the nearest row, as the day tables do.
+        var level = Math.Clamp(SaveStore.GetInt(SaveKeys.DifficultLevel), 0, GameData.DifficultData.GetLength(0) - 1);
         for (var pair = 0; pair < 3; pair++)
         {
             var kind = GameData.DifficultData[level, pair * 2];
