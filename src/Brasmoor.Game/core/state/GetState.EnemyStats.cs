@@ -35,7 +35,7 @@ public static partial class GetState
     /// <summary>Gold of killing enemy <paramref name="enemyId"/> on the current day.</summary>
     public static int GetEnemyGold(int enemyId)
     {
-        var gold = CurrentDayValue(AreaDayColumn.enemyGoldBase);
+        var gold = CurrentDayValue(AreaDayRow.enemyGoldBase);
         gold += gold * GlobalParam.rericAbirty[RericAbirtyKind.GOLD_UP] / 100;
         return (int)(gold * EnemyData.EnemyDatas[enemyId, 17] / 100f);
     }

@@ -38,5 +38,5 @@ public static partial class GetState
     public static int UpGreadNum(int baseValue, int level, int count) => baseValue * (level + count);
 
     /// <summary>Waves of the current day.</summary>
-    public static int AddStageNum() => CurrentDayValue(AreaDayColumn.dayWaveNum);
+    public static int AddStageNum() => CurrentDayValue(AreaDayRow.dayWaveNum);
 }

@@ -11,8 +11,8 @@ public static partial class GetState
         var table = CurrentAreaData();
         var days = table.GetLength(0);
         var exp = GlobalParam.clearCount < days
-            ? CurrentDayValue(AreaDayColumn.dayExp)
-            : (int)(table[days - 1, AreaDayColumn.dayExp] * 1.2f);
+            ? CurrentDayValue(AreaDayRow.dayExp)
+            : (int)(table[days - 1, AreaDayRow.dayExp] * 1.2f);
         return exp + exp * GlobalParam.rericAbirty[RericAbirtyKind.EXP_UP] / 100;
     }
 

@@ -6,7 +6,7 @@ public static partial class GetState
     public static int getEnemyATK() => 11 * SaveStore.GetInt(SaveKeys.DifficultLevel) + 7;
 
     /// <summary>The day's HP base; scales enemy HP and soldier ATK.</summary>
-    public static int getEnemyHP() => CurrentDayValue(AreaDayColumn.enemyHPBase);
+    public static int getEnemyHP() => CurrentDayValue(AreaDayRow.enemyHPBase);
 
     /// <summary>
     /// A soldier type's stats: [0] maximum HP, [1] ATK, [2] move speed, [3] attack interval in
