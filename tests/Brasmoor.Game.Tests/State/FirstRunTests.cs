@@ -25,7 +25,7 @@ public sealed class FirstRunTests : StateTest
 
         Assert.Equal(54, FirstRunKeys.Length);
         Assert.Equal(FirstRunKeys, Store.Log);
-        Assert.Equal(54, Store.Values.Count);
+        Assert.Equal(54, Store.Keys.Count);
     }
 
     [Fact]

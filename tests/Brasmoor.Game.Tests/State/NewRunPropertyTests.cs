@@ -26,7 +26,7 @@ public sealed class NewRunPropertyTests : StateTest
         Assert.True(Families.Length > 20);
         for (var seed = 0; seed < 300; seed++)
         {
-            var store = new TestStore();
+            var store = new RecordingStore();
             GameServices.Use(new Brasmoor.Engine.RuntimeServices { Store = store });
             GlobalParam.ApplyStartValues();
             Fill(store, new System.Random(seed));
@@ -37,18 +37,19 @@ public sealed class NewRunPropertyTests : StateTest
 
             var strays = store.Log.Where(key => !RunKeys.Contains(key)).ToList();
             Assert.True(strays.Count == 0, $"seed {seed} wrote {string.Join(", ", strays)}");
+            var after = store.Snapshot();
             foreach (var (key, value) in before)
             {
-                Assert.True(store.Values.ContainsKey(key), $"seed {seed} lost {key}");
+                Assert.True(store.HasKey(key), $"seed {seed} lost {key}");
                 if (!RunKeys.Contains(key))
-                    Assert.Equal(value, store.Values[key]);
+                    Assert.Equal(value, after[key]);
             }
             for (var n = 0; n < 17; n++)
                 Assert.Equal(before.ContainsKey("NPCData" + n), store.HasKey("NPCData" + n));
         }
     }
 
-    private static void Fill(TestStore store, System.Random random)
+    private static void Fill(RecordingStore store, System.Random random)
     {
         var count = random.Next(0, 120);
         for (var i = 0; i < count; i++)

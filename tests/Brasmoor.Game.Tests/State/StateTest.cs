@@ -7,7 +7,7 @@ public abstract class StateTest
 {
     internal static readonly DateTime Now = new(2026, 3, 14, 9, 26, 53, DateTimeKind.Local);
 
-    internal readonly TestStore Store = new();
+    internal readonly RecordingStore Store = new();
     internal readonly ScriptedRandom Random = new();
 
     protected StateTest()

@@ -54,7 +54,7 @@ public sealed class StoreConventionTests : StateTest
     {
         Assert.Equal(-1, GetState.SaveNPCPosData([1f, 2f], -1));
 
-        Assert.Empty(Store.Values);
+        Assert.Empty(Store.Keys);
     }
 
     [Theory]
