@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brasmoor.Game;
 
 /// <summary>
@@ -28,8 +30,8 @@ public static class GlobalParam
     public static bool endingFlg;
     public static int haveItemNum;
     public static int haveMaxItemNum;
-    public static bool[] windowOpenFlg = [];
-    public static int[] rericAbirty = [];
+    public static bool[] windowOpenFlg;
+    public static int[] rericAbirty;
     public static int MaxHP;
     public static float HP;
     public static int ATK;
@@ -52,7 +54,7 @@ public static class GlobalParam
     public static int weaponItemID;
     public static int shealdItemID;
     public static int carisuma;
-    public static int[] defaltEqipeItemID = [];
+    public static int[] defaltEqipeItemID;
     public static int haveSkillNum;
     public static int haveMaxSkillNum;
     public static bool AutoSellFlg;
@@ -61,10 +63,10 @@ public static class GlobalParam
     public static int tmpClearPoints;
     public static int clearPoints;
     public static int BossCount;
-    public static int[] defaltRnkEnemyCost = [];
-    public static int[] deadUnitNum = [];
+    public static int[] defaltRnkEnemyCost;
+    public static int[] deadUnitNum;
     public static int showHomeTextCount;
-    public static int[] useItemNum = [];
+    public static int[] useItemNum;
     public static int tmpGateHP;
     public static int comboCount;
     public static int difficultNum;
@@ -73,14 +75,14 @@ public static class GlobalParam
     public static bool loseTyotorealFlg;
     public static int maxFrontUnitNum;
     public static bool lowEffFlg;
-    public static int[] getItem = [];
+    public static int[] getItem;
     public static int adMoviewType;
     public static int adMoviewBunas;
     public static bool cameraMode;
     public static float defaltCameraSize;
     public static bool autoMode;
     public static float gameSpeed;
-    public static int[] debaffNum = [];
+    public static int[] debaffNum;
     public static int clearCount;
     public static int nowExp;
     public static float baseFireRate;
@@ -92,6 +94,8 @@ public static class GlobalParam
     static GlobalParam() => ApplyStartValues();
 
     /// <summary>Puts every field back to its start value, in declaration order.</summary>
+    [MemberNotNull(nameof(windowOpenFlg), nameof(rericAbirty), nameof(defaltEqipeItemID), nameof(defaltRnkEnemyCost),
+        nameof(deadUnitNum), nameof(useItemNum), nameof(getItem), nameof(debaffNum))]
     internal static void ApplyStartValues()
     {
         nextStep = STEP.TITLE;
