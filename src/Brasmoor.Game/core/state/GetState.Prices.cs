@@ -11,8 +11,10 @@ public static partial class GetState
         switch (kind)
         {
             case 0:
-                var steps = SaveStore.GetInt(SaveKeys.FireRate) - 3;
-                return steps < 10 ? levelUpCostData[steps] : steps * (SaveStore.GetInt(SaveKeys.FireRate) / 4 + 50) + 10;
+                // "FireRate" starts at 3 and only grows.
+                var fireRate = SaveStore.GetInt(SaveKeys.FireRate);
+                var steps = fireRate - 3;
+                return steps < 10 ? levelUpCostData[steps] : steps * (fireRate / 4 + 50) + 10;
             case 1:
                 var power = SaveStore.GetInt(SaveKeys.FirePower);
                 return power * (power / 2 + 100) + 50;
