@@ -16,6 +16,9 @@ public sealed record RuntimeServices
 
     public DebugLog Log { get; init; } = new();
 
+    /// <summary>The game was started with --debug: the debug panel exists.</summary>
+    public bool DebugPanel { get; init; }
+
     /// <summary>Log an exception thrown by game code and carry on, instead of letting it end the frame.</summary>
     public bool ContainFaults { get; init; }
 }
@@ -34,7 +37,12 @@ public sealed partial class Runtime
         DelayedCalls = new DelayedCalls(Time);
         Routines = new RoutineRunner(this, Time);
         Tweens = new TweenRunner(Time);
+        Animators = new AnimatorRunner(Time);
+        Particles = new ParticleRunner(Time);
     }
+
+    /// <summary>The portrait reference screen, in pixels.</summary>
+    public static readonly Vector2 ReferenceScreenSize = new(1242f, 2208f);
 
     public RuntimeServices Services { get; }
 
@@ -59,6 +67,18 @@ public sealed partial class Runtime
     public RoutineRunner Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    public AnimatorRunner Animators { get; }
+
+    public ParticleRunner Particles { get; }
+
+    public CameraRegistry Cameras { get; } = new();
+
+    /// <summary>The current scene's light and fog; reset when a scene loads.</summary>
+    public SceneLighting Lighting { get; } = new();
+
+    /// <summary>Size in pixels of the screen that screen points (the pointer, cameras) are measured in; the host sets it.</summary>
+    public Vector2 ScreenSize { get; set; } = ReferenceScreenSize;
 
     internal bool ContainsFaults => Services.ContainFaults;
 
@@ -164,6 +184,7 @@ public sealed partial class Runtime
         Objects.DestroyScene();
         Objects.RemoveDestroyed();
         Scenes.Current = name;
+        Lighting.Reset();
         Objects.BeginBuild();
         try
         {
