@@ -1,9 +1,11 @@
 using System.Numerics;
+using Brasmoor.Engine.Ads;
+using Brasmoor.Engine.Audio;
 using Brasmoor.Engine.Persistence;
 
 namespace Brasmoor.Engine;
 
-/// <summary>What the platform hands the runtime: storage, chance, wall clock, language and log.</summary>
+/// <summary>What the platform hands the runtime: storage, chance, wall clock, language, log, sound, ads, web pages and settings.</summary>
 public sealed record RuntimeServices
 {
     public required IPreferenceStore Store { get; init; }
@@ -18,6 +20,15 @@ public sealed record RuntimeServices
 
     /// <summary>Log an exception thrown by game code and carry on, instead of letting it end the frame.</summary>
     public bool ContainFaults { get; init; }
+
+    /// <summary>Where sounds are heard; none means a <see cref="RecordingAudioBackend"/> on the runtime's clock.</summary>
+    public IAudioBackend? Audio { get; init; }
+
+    public IAdsProvider Ads { get; init; } = new ScriptedAdsProvider();
+
+    public IWebPageOpener WebPageOpener { get; init; } = new RecordingWebPageOpener();
+
+    public GameSettings Settings { get; init; } = GameSettings.Defaults;
 }
 
 /// <summary>
@@ -34,6 +45,9 @@ public sealed partial class Runtime
         DelayedCalls = new DelayedCalls(Time);
         Routines = new RoutineRunner(this, Time);
         Tweens = new TweenRunner(Time);
+        Audio = new AudioSystem(services.Audio ?? new RecordingAudioBackend(Time));
+        Ads = new AdsService(this, services.Ads);
+        WebPages = new WebPages(services.Settings, services.WebPageOpener);
     }
 
     public RuntimeServices Services { get; }
@@ -59,6 +73,14 @@ public sealed partial class Runtime
     public RoutineRunner Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    public AudioSystem Audio { get; }
+
+    public AdsService Ads { get; }
+
+    public WebPages WebPages { get; }
+
+    public GameSettings Settings => Services.Settings;
 
     internal bool ContainsFaults => Services.ContainFaults;
 
