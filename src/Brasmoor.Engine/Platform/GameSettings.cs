@@ -55,8 +55,9 @@ public sealed record GameSettings
         }
         try
         {
-            return JsonSerializer.Deserialize(text, SettingsJson.Default.GameSettings)
+            var stored = JsonSerializer.Deserialize(text, SettingsJson.Default.StoredSettings)
                 ?? throw new JsonException("it holds null instead of a settings object");
+            return stored.WithDefaults();
         }
         catch (JsonException error)
         {
@@ -66,11 +67,42 @@ public sealed record GameSettings
     }
 }
 
+/// <summary>The file's keys as written; a key that is absent or null keeps its default.</summary>
+internal sealed class StoredSettings
+{
+    public string? PrivacyPolicyPage { get; set; }
+
+    public string? StorePage { get; set; }
+
+    public string? StoreReviewPage { get; set; }
+
+    public string? JapaneseGamePage { get; set; }
+
+    public string? EnglishGamePage { get; set; }
+
+    public string? FontPath { get; set; }
+
+    public GameSettings WithDefaults()
+    {
+        var d = GameSettings.Defaults;
+        return new GameSettings
+        {
+            PrivacyPolicyPage = PrivacyPolicyPage ?? d.PrivacyPolicyPage,
+            StorePage = StorePage ?? d.StorePage,
+            StoreReviewPage = StoreReviewPage ?? d.StoreReviewPage,
+            JapaneseGamePage = JapaneseGamePage ?? d.JapaneseGamePage,
+            EnglishGamePage = EnglishGamePage ?? d.EnglishGamePage,
+            FontPath = FontPath ?? d.FontPath,
+        };
+    }
+}
+
+// Hand-edited files are welcome: comments, trailing commas and any letter case of the keys.
 [JsonSourceGenerationOptions(
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    PropertyNameCaseInsensitive = true,
     ReadCommentHandling = JsonCommentHandling.Skip,
-    AllowTrailingCommas = true,
-    RespectNullableAnnotations = true)]
-[JsonSerializable(typeof(GameSettings))]
+    AllowTrailingCommas = true)]
+[JsonSerializable(typeof(StoredSettings))]
 [JsonSerializable(typeof(string))]
 internal sealed partial class SettingsJson : JsonSerializerContext;
