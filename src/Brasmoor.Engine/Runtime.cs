@@ -24,8 +24,10 @@ public sealed record RuntimeServices
     /// <summary>Where sounds are heard; none means a <see cref="RecordingAudioBackend"/> on the runtime's clock.</summary>
     public IAudioBackend? Audio { get; init; }
 
+    /// <summary>Headless: a scripted provider with every ad ready and every video watched.</summary>
     public IAdsProvider Ads { get; init; } = new ScriptedAdsProvider();
 
+    /// <summary>Headless: a recording opener, so no browser starts.</summary>
     public IWebPageOpener WebPageOpener { get; init; } = new RecordingWebPageOpener();
 
     public GameSettings Settings { get; init; } = GameSettings.Defaults;

@@ -21,8 +21,9 @@ public sealed class SoundRecipe
 
     public SoundRecipe(params IReadOnlyList<SoundSegment>[] tracks)
     {
-        Tracks = tracks;
-        Duration = tracks.Length == 0 ? 0f : tracks.Max(track => track.Sum(segment => Math.Max(segment.Seconds, 0f)));
+        // A copy, so that the length worked out here always matches the samples made later.
+        Tracks = [.. tracks.Select(static track => (IReadOnlyList<SoundSegment>)[.. track])];
+        Duration = Tracks.Count == 0 ? 0f : Tracks.Max(static track => track.Sum(static segment => Math.Max(segment.Seconds, 0f)));
     }
 
     public IReadOnlyList<IReadOnlyList<SoundSegment>> Tracks { get; }
