@@ -23,9 +23,12 @@ public sealed partial class Runtime
 
         Objects.RunFrameHooks();
 
+        Animators.AdvanceAll();
+
         DelayedCalls.RunDue(this);
         Routines.AdvanceAll();
         Tweens.AdvanceAll();
+        Particles.AdvanceAll();
         Ads.Advance(Time.UnscaledDeltaTime);
 
         Objects.RemoveDestroyed();

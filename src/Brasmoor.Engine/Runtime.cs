@@ -18,6 +18,9 @@ public sealed record RuntimeServices
 
     public DebugLog Log { get; init; } = new();
 
+    /// <summary>The game was started with --debug: the debug panel exists.</summary>
+    public bool DebugPanel { get; init; }
+
     /// <summary>Log an exception thrown by game code and carry on, instead of letting it end the frame.</summary>
     public bool ContainFaults { get; init; }
 
@@ -47,10 +50,15 @@ public sealed partial class Runtime
         DelayedCalls = new DelayedCalls(Time);
         Routines = new RoutineRunner(this, Time);
         Tweens = new TweenRunner(Time);
+        Animators = new AnimatorRunner(Time);
+        Particles = new ParticleRunner(Time);
         Audio = new AudioSystem(services.Audio ?? new RecordingAudioBackend(Time));
         Ads = new AdsService(this, services.Ads);
         WebPages = new WebPages(services.Settings, services.WebPageOpener);
     }
+
+    /// <summary>The portrait reference screen, in pixels.</summary>
+    public static readonly Vector2 ReferenceScreenSize = new(1242f, 2208f);
 
     public RuntimeServices Services { get; }
 
@@ -75,6 +83,18 @@ public sealed partial class Runtime
     public RoutineRunner Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    public AnimatorRunner Animators { get; }
+
+    public ParticleRunner Particles { get; }
+
+    public CameraRegistry Cameras { get; } = new();
+
+    /// <summary>The current scene's light and fog; reset when a scene loads.</summary>
+    public SceneLighting Lighting { get; } = new();
+
+    /// <summary>Size in pixels of the screen that screen points (the pointer, cameras) are measured in; the host sets it.</summary>
+    public Vector2 ScreenSize { get; set; } = ReferenceScreenSize;
 
     public AudioSystem Audio { get; }
 
@@ -188,6 +208,7 @@ public sealed partial class Runtime
         Objects.DestroyScene();
         Objects.RemoveDestroyed();
         Scenes.Current = name;
+        Lighting.Reset();
         Objects.BeginBuild();
         try
         {
