@@ -5,10 +5,12 @@ using Raylib_cs;
 namespace Brasmoor.Desktop.Audio;
 
 /// <summary>
-/// Plays clips through the sound device. A clip that does not loop is loaded once, with aliases so that
-/// several copies can overlap; a loop is streamed, so it repeats without a seam. When no device opens,
-/// it answers like <see cref="SilentAudioBackend"/> and says so once in the log.
-/// The host calls <see cref="Update"/> once per frame and disposes it at quit, on the main thread.
+/// Plays clips through the sound device that the host opened. A clip that does not loop is loaded once,
+/// with aliases so that several copies can overlap; a loop is streamed, so it repeats without a seam.
+/// Whether a device is there is decided at the first play: without one it answers like
+/// <see cref="SilentAudioBackend"/> (the host's device opener has said so in the log).
+/// The host calls <see cref="Update"/> once per frame on the main thread, and disposes it before it
+/// closes the device.
 /// </summary>
 public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
@@ -20,31 +22,22 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     // Past this many copies of one clip at once, the oldest is cut off rather than loading more.
     private const int MaxCopiesPerClip = 8;
 
-    private readonly SilentAudioBackend? silent;
     private readonly Dictionary<AudioClip, SoundCopies> sounds = [];
     private readonly Dictionary<AudioClip, short[]> loopSamples = [];
     private readonly Dictionary<int, Voice> voices = [];
     private readonly List<StreamVoice> streaming = [];
     private readonly Stack<AudioStream> idleStreams = new();
+    private SilentAudioBackend? silent;
+    private bool started;
     private int lastId;
     private long starts;
 
-    public RaylibAudioBackend(DebugLog log)
-    {
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-        {
-            log.Warn("No audio device could be opened; the game runs silent.");
-            silent = new SilentAudioBackend();
-            return;
-        }
-        Raylib.SetAudioStreamBufferSizeDefault(StreamChunkFrames);
-    }
-
-    public bool HasDevice => silent is null;
+    /// <summary>Whether sounds reach a device; false until the first play has looked.</summary>
+    public bool HasDevice => started && silent is null;
 
     public VoiceHandle Play(AudioClip clip, float volume, bool loop)
     {
+        Start();
         if (silent is not null)
         {
             return silent.Play(clip, volume, loop);
@@ -126,7 +119,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Dispose()
     {
-        if (silent is not null)
+        // Unloading needs the device; once it is closed the process is ending and takes everything with it.
+        if (!HasDevice || !Raylib.IsAudioDeviceReady())
         {
             return;
         }
@@ -150,7 +144,24 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         streaming.Clear();
         sounds.Clear();
         voices.Clear();
-        Raylib.CloseAudioDevice();
+        silent = new SilentAudioBackend();
+    }
+
+    private void Start()
+    {
+        if (started)
+        {
+            return;
+        }
+        started = true;
+        if (Raylib.IsAudioDeviceReady())
+        {
+            Raylib.SetAudioStreamBufferSizeDefault(StreamChunkFrames);
+        }
+        else
+        {
+            silent = new SilentAudioBackend();
+        }
     }
 
     private Voice StartSound(AudioClip clip, float volume, int id)
