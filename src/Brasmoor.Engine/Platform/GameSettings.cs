@@ -80,6 +80,7 @@ internal sealed class StoredSettings
 
     public string? EnglishGamePage { get; set; }
 
+    [JsonPropertyName("font")]
     public string? FontPath { get; set; }
 
     public GameSettings WithDefaults()

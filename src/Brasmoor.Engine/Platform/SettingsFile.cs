@@ -45,7 +45,7 @@ internal static class SettingsFile
               "japaneseGamePage": {{Quote(d.JapaneseGamePage)}},
               "englishGamePage": {{Quote(d.EnglishGamePage)}},
               // A font file with Japanese glyphs; empty picks one installed on the system.
-              "fontPath": {{Quote(d.FontPath)}}
+              "font": {{Quote(d.FontPath)}}
             }
 
             """;

@@ -31,6 +31,7 @@ public sealed class GameSettingsTests : IDisposable
         var text = File.ReadAllText(path);
         Assert.StartsWith("//", text);
         Assert.Contains("\"storePage\": \"https://brasmoor.example/store\"", text);
+        Assert.Contains("\"font\": \"\"", text);
         Assert.Equal(GameSettings.Defaults, GameSettings.Load(inner, log));
         Assert.Empty(log.Recent);
         Assert.Equal([path], Directory.GetFiles(inner));
@@ -43,7 +44,7 @@ public sealed class GameSettingsTests : IDisposable
             // edited by hand
             {
               "storePage": "https://shop.example/brasmoor", // our shop
-              "FontPath": "/usr/share/fonts/jp.ttf",
+              "Font": "/usr/share/fonts/jp.ttf",
               "storeReviewPage": null,
               "somethingElse": 3,
             }
