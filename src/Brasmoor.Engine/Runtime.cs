@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine.Persistence;
+using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Engine;
 
@@ -34,6 +35,7 @@ public sealed partial class Runtime
         DelayedCalls = new DelayedCalls(Time);
         Routines = new RoutineRunner(this, Time);
         Tweens = new TweenRunner(Time);
+        Ui = new UiSystem(this);
     }
 
     public RuntimeServices Services { get; }
@@ -47,6 +49,8 @@ public sealed partial class Runtime
     public FrameClock Time { get; }
 
     public PointerInput Pointer { get; } = new();
+
+    public UiSystem Ui { get; }
 
     public ObjectRegistry Objects { get; }
 
