@@ -55,10 +55,10 @@ internal sealed class PointerDispatch
         }
         if (list is { IsActiveAndEnabled: true } scroller)
         {
+            // Once dragging, the list catches up with the finger from where it went down.
             if (!scrolling && Vector2.Distance(at, downAt) >= DragRecognizer.Threshold)
             {
                 scrolling = true;
-                lastY = at.Y;
                 CancelPress();
             }
             if (scrolling)

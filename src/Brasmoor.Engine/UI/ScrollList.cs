@@ -157,23 +157,23 @@ public sealed class ScrollList : Component
             return (0, -1);
         }
         // The first cell that ends below the top of the view; the last that starts above its bottom.
-        var from = FirstStartAbove(position) - 1;
+        var from = Search(position, orEqual: false) - 1;
         while (from < count - 1 && starts[from + 1] <= position)
         {
             from++;
         }
-        var to = FirstStartAbove(position + view - 0.001f) - 1;
+        var to = Search(position + view, orEqual: true) - 1;
         return (Math.Max(from, 0), Math.Min(to, count - 1));
     }
 
-    /// <summary>The smallest i with starts[i] &gt; <paramref name="offset"/>.</summary>
-    private int FirstStartAbove(float offset)
+    /// <summary>The smallest i with starts[i] above <paramref name="offset"/> (or equal to it, when <paramref name="orEqual"/>).</summary>
+    private int Search(float offset, bool orEqual)
     {
         int low = 0, high = starts.Count;
         while (low < high)
         {
             var mid = (low + high) >>> 1;
-            if (starts[mid] > offset)
+            if (starts[mid] > offset || (orEqual && starts[mid] == offset))
             {
                 high = mid;
             }
