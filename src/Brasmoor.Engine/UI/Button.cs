@@ -37,6 +37,7 @@ public sealed class Button : Component
     /// <summary>Calls the parameterless method <paramref name="method"/> of <paramref name="target"/> on each press.</summary>
     public void Bind(Component target, string method)
     {
+        ArgumentNullException.ThrowIfNull(target);
         calls.Add(PressCall.Of(target, method, null));
         targets.Add(target);
     }
@@ -44,6 +45,7 @@ public sealed class Button : Component
     /// <summary>Calls <paramref name="method"/>(<paramref name="argument"/>) of <paramref name="target"/> on each press.</summary>
     public void Bind(Component target, string method, int argument)
     {
+        ArgumentNullException.ThrowIfNull(target);
         calls.Add(PressCall.Of(target, method, argument));
         targets.Add(target);
     }

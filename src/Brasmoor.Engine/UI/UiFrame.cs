@@ -23,8 +23,4 @@ internal readonly record struct UiFrame(Vector2 Origin, Vector2 Scale, Vector2 S
     }
 
     public Vector2 ToScreen(Vector2 local) => Origin + Scale * local;
-
-    /// <summary>A screen distance in the rectangle's own units (zero scale gives zero).</summary>
-    public Vector2 ToLocalDistance(Vector2 screen) =>
-        new(Scale.X == 0f ? 0f : screen.X / Scale.X, Scale.Y == 0f ? 0f : screen.Y / Scale.Y);
 }

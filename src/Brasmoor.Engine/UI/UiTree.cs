@@ -141,7 +141,7 @@ internal sealed class UiTree
     private static bool Enter(SceneObject obj, in Level parent, bool root, out Level level)
     {
         level = parent;
-        if (!obj.IsActive || (!root && obj.Find<Canvas>() is { Enabled: true }))
+        if (!obj.IsActive || (!root && obj.Find<Canvas>() is not null))
         {
             return false;
         }

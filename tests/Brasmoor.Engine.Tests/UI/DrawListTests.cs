@@ -60,6 +60,26 @@ public class DrawListTests
     }
 
     [Fact]
+    public void ACanvasInsideAnotherDrawsInItsOwnTurnAndHidesWithIt()
+    {
+        Canvas outer = null!;
+        var runtime = TestRuntime.Create(rt =>
+        {
+            outer = Canvas(rt, "outer", sortOrder: 0);
+            var inner = rt.CreateObject("inner", outer.Transform).Add<Canvas>();
+            inner.SortOrder = 9;
+            Picture(rt, "tooltip", inner);
+            Picture(rt, "window", outer);
+            Picture(rt, "hud", Canvas(rt, "hud canvas", sortOrder: 5));
+        });
+
+        Assert.Equal(["window", "hud", "tooltip"], Names(runtime));
+
+        outer.Object.Hide();
+        Assert.Equal(["hud"], Names(runtime));
+    }
+
+    [Fact]
     public void ElementsInAScrollingListAreClippedToIt()
     {
         Picture inside = null!, beyond = null!, outside = null!;
