@@ -16,8 +16,15 @@ public enum TextAlignment
     LowerRight,
 }
 
-/// <summary>A piece of one line in one colour; X and Y (the top of its line) are from the label's top-left corner.</summary>
-public readonly record struct TextSpan(string Text, Color? Color, float X, float Y, float Width);
+/// <summary>
+/// A piece of one line in one colour (null: the label's); X and Y (the top of its line) are in the label's own units
+/// from its top-left corner.
+/// </summary>
+public readonly record struct TextSpan(string Text, Color? Color, float X, float Y, float Width)
+{
+    /// <summary>The colour to draw with: a tag's colour fades with the label, so a label's fade covers all of it.</summary>
+    public Color DrawColor(Color label) => Color is { } own ? own with { A = own.A * label.A } : label;
+}
 
 /// <summary>
 /// A rich text broken into lines inside a box: at "\n", and where a line would grow wider than the box,

@@ -57,11 +57,7 @@ public sealed class UiSystem
     {
         get
         {
-            if (!sorted)
-            {
-                canvases.Sort(ByOrder);
-                sorted = true;
-            }
+            SortCanvases();
             return canvases;
         }
     }
@@ -72,14 +68,14 @@ public sealed class UiSystem
     /// </summary>
     public IReadOnlyList<UiDrawItem> DrawList()
     {
-        _ = Canvases;
+        SortCanvases();
         return tree.BuildDrawList();
     }
 
     /// <summary>The topmost object that takes the pointer at <paramref name="point"/>, or null.</summary>
     public SceneObject? TargetAt(Vector2 point)
     {
-        _ = Canvases;
+        SortCanvases();
         return tree.TargetAt(point);
     }
 
@@ -99,7 +95,7 @@ public sealed class UiSystem
     /// <summary>Step 1 of the frame, after the pointer is read: presses, drags and the wheel.</summary>
     internal void ProcessInput()
     {
-        _ = Canvases;
+        SortCanvases();
         var pointer = runtime.Pointer;
         var at = pointer.Position;
         if (pointer.WentUp && pointer.IsHeld)
@@ -145,6 +141,15 @@ public sealed class UiSystem
         catch (Exception error)
         {
             runtime.Log.Error($"{what} on '{owner?.Name}': {error}");
+        }
+    }
+
+    private void SortCanvases()
+    {
+        if (!sorted)
+        {
+            canvases.Sort(ByOrder);
+            sorted = true;
         }
     }
 

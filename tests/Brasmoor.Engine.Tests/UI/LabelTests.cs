@@ -50,6 +50,10 @@ public class LabelTests
         Assert.Equal(
             [new TextSpan("Gold ", null, 0f, 0f, 100f), new TextSpan("120", Blue, 100f, 0f, 60f), new TextSpan(" left", null, 160f, 0f, 100f)],
             label.Layout.Spans);
+
+        // Half faded, the label takes its tagged number with it.
+        var faded = new Color(1f, 1f, 1f, 0.5f);
+        Assert.Equal([faded, Blue with { A = 0.5f }, faded], label.Layout.Spans.Select(s => s.DrawColor(faded)));
     }
 
     [Fact]
