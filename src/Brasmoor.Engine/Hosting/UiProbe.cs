@@ -21,7 +21,8 @@ public enum PressResult
 
 /// <summary>
 /// Presses, drags and scrolls the user interface of a headless runtime the way a player does: by reporting the
-/// pointer and running frames, so every press goes through the same dispatch. Each frame lasts <c>frameSeconds</c>.
+/// pointer and running frames, so every press goes through the same dispatch. Each frame lasts <c>frameSeconds</c>,
+/// or the host's frame time for the <see cref="HeadlessHost"/> forms.
 /// </summary>
 public static class UiProbe
 {
@@ -91,6 +92,16 @@ public static class UiProbe
         runtime.Pointer.Report(at, held: false, wheel: notches);
         runtime.RunFrame(frameSeconds);
     }
+
+    public static PressResult PressButton(this HeadlessHost host, string objectName) => PressButton(host.Runtime, objectName, host.FrameSeconds);
+
+    public static PressResult PressButton(this HeadlessHost host, Button button) => PressButton(host.Runtime, button, host.FrameSeconds);
+
+    public static void Tap(this HeadlessHost host, Vector2 at) => Tap(host.Runtime, at, host.FrameSeconds);
+
+    public static void Drag(this HeadlessHost host, Vector2 from, Vector2 to, int steps = 10) => Drag(host.Runtime, from, to, steps, host.FrameSeconds);
+
+    public static void Scroll(this HeadlessHost host, Vector2 at, float notches) => Scroll(host.Runtime, at, notches, host.FrameSeconds);
 
     /// <summary>The part of the button on screen and inside every scrolling list it lies in, or null when none is.</summary>
     private static UiRect? VisibleRect(Button button)

@@ -6,8 +6,8 @@ namespace Brasmoor.Engine.UI;
 public interface IWorldToScreen
 {
     /// <summary>
-    /// X and y of <paramref name="world"/> on screen in reference pixels (origin top left, y down);
-    /// z its distance in front of the camera, zero or less when the point is behind it.
+    /// X and y of <paramref name="world"/> on screen in pixels of <see cref="Runtime.ScreenSize"/> (origin top left,
+    /// y down), z its depth in front of the camera, zero or less behind it: what <see cref="Camera.WorldToScreen"/> gives.
     /// </summary>
     Vector3 WorldToScreen(Vector3 world);
 }
@@ -34,8 +34,11 @@ public sealed class WorldBar : Component
         if (Runtime.Ui.WorldCamera is { } camera)
         {
             var screen = camera.WorldToScreen(WorldPoint);
-            placed = screen.Z > 0f && float.IsFinite(screen.X) && float.IsFinite(screen.Y);
-            point = new Vector2(screen.X, screen.Y);
+            var size = Runtime.ScreenSize;
+            // User interface is laid out in reference pixels, whatever size the host's screen is.
+            var toReference = size.X > 0f && size.Y > 0f ? Runtime.ReferenceScreenSize / size : Vector2.One;
+            point = new Vector2(screen.X, screen.Y) * toReference;
+            placed = screen.Z > 0f && float.IsFinite(point.X) && float.IsFinite(point.Y);
         }
         return new UiFrame(point + parent.Scale * rect.Position, parent.Scale, rect.Size, rect.Pivot, placed && parent.Placed);
     }

@@ -12,14 +12,15 @@ public class ButtonBindingTests
     {
         var calls = new List<string>();
         PressCounter counter = null!;
-        var runtime = TestRuntime.Create(rt =>
+        var host = new HeadlessHost(register: runtime => runtime.Scenes.Register("Hub", rt =>
         {
             counter = Button(rt, "tab", Canvas(rt, "canvas"), 0f, 0f);
             counter.Button.Bind(counter, nameof(PressCounter.CountWith), 2);
             counter.Button.Bind(() => calls.Add($"action after {counter.Presses} and {counter.Arguments.Count}"));
-        });
+        }));
+        host.Start("Hub");
 
-        Assert.Equal(PressResult.Pressed, UiProbe.PressButton(runtime, "tab"));
+        Assert.Equal(PressResult.Pressed, host.PressButton("tab"));
 
         Assert.Equal(1, counter.Presses);
         Assert.Equal([2], counter.Arguments);
@@ -69,7 +70,7 @@ public class ButtonBindingTests
     [Fact]
     public void AFaultingBindingIsLoggedAndTheNextStillRunsWhenFaultsAreContained()
     {
-        var runtime = new Runtime(new RuntimeServices { Store = new MemoryStore(), ContainFaults = true });
+        var runtime = new Runtime(new RuntimeServices { Store = new MemoryPreferenceStore(), ContainFaults = true });
         PressCounter counter = null!;
         runtime.Scenes.Register("Test", rt =>
         {
@@ -83,42 +84,5 @@ public class ButtonBindingTests
 
         Assert.Equal(2, counter.Presses);
         Assert.Contains(runtime.Log.Recent, line => line.Contains("broken window"));
-    }
-
-    private sealed class MemoryStore : IPreferenceStore
-    {
-        public bool HasUnsavedChanges => false;
-
-        public int GetInt(string key, int fallback = 0) => fallback;
-
-        public float GetFloat(string key, float fallback = 0) => fallback;
-
-        public string GetString(string key, string fallback = "") => fallback;
-
-        public void SetInt(string key, int value)
-        {
-        }
-
-        public void SetFloat(string key, float value)
-        {
-        }
-
-        public void SetString(string key, string value)
-        {
-        }
-
-        public bool HasKey(string key) => false;
-
-        public void DeleteKey(string key)
-        {
-        }
-
-        public void DeleteAll()
-        {
-        }
-
-        public void Flush()
-        {
-        }
     }
 }
