@@ -4,7 +4,7 @@ public sealed partial class Runtime
 {
     /// <summary>
     /// One frame, always in this order:
-    /// 1. input; 2. starts of objects created or shown since the last frame, parents first;
+    /// 1. input, then the user interface's presses, drags and wheel; 2. starts of objects created or shown since the last frame, parents first;
     /// 3. the fixed steps due; 4. every component's frame hook, in creation order;
     /// 5. animators; 6. delayed calls that are due, then routines, tweens and particles, then the ads' answers;
     /// 7. destroys, then a pending scene load, then the store flush. The host draws afterwards.
@@ -13,6 +13,7 @@ public sealed partial class Runtime
     {
         Time.BeginFrame(unscaledSeconds);
         Pointer.BeginFrame();
+        Ui.ProcessInput();
 
         Objects.RunStarts();
 

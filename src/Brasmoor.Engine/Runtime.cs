@@ -2,6 +2,7 @@ using System.Numerics;
 using Brasmoor.Engine.Ads;
 using Brasmoor.Engine.Audio;
 using Brasmoor.Engine.Persistence;
+using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Engine;
 
@@ -55,6 +56,7 @@ public sealed partial class Runtime
         Audio = new AudioSystem(services.Audio ?? new RecordingAudioBackend(Time));
         Ads = new AdsService(this, services.Ads);
         WebPages = new WebPages(services.Settings, services.WebPageOpener);
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The portrait reference screen, in pixels.</summary>
@@ -71,6 +73,8 @@ public sealed partial class Runtime
     public FrameClock Time { get; }
 
     public PointerInput Pointer { get; } = new();
+
+    public UiSystem Ui { get; }
 
     public ObjectRegistry Objects { get; }
 
