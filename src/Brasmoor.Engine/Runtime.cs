@@ -34,6 +34,7 @@ public sealed partial class Runtime
         DelayedCalls = new DelayedCalls(Time);
         Routines = new RoutineRunner(this, Time);
         Tweens = new TweenRunner(Time);
+        Physics = new PhysicsWorld(this);
     }
 
     public RuntimeServices Services { get; }
@@ -59,6 +60,8 @@ public sealed partial class Runtime
     public RoutineRunner Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    public PhysicsWorld Physics { get; }
 
     internal bool ContainsFaults => Services.ContainFaults;
 
