@@ -8,7 +8,12 @@ namespace Brasmoor.Engine;
 /// </summary>
 internal sealed class PairPass
 {
+    /// <summary>Passes over the touching solids after the first: pushes ripple through a crowd one pair per pass.</summary>
+    private const int ExtraPasses = 3;
+
     private readonly ProxyTable proxies;
+    private readonly List<(int A, int B)> bodyPairs = [];
+    private readonly List<(int A, int B)> wallPairs = [];
 
     public PairPass(ProxyTable proxies) => this.proxies = proxies;
 
@@ -36,6 +41,39 @@ internal sealed class PairPass
             if (Touches(ref a, ref b, trigger, contacts))
             {
                 contacts.Touch(a.Collider, b.Collider, solid: !trigger, step, events);
+                if (!trigger)
+                {
+                    (a.Dynamic && b.Dynamic ? bodyPairs : wallPairs).Add((i, j));
+                }
+            }
+        }
+        SettleSolids();
+    }
+
+    /// <summary>
+    /// Pushes touching solids apart again, bodies against bodies first and against static solids last,
+    /// so that a crowd pressing on a wall ends each step out of the wall and nearly out of each other.
+    /// </summary>
+    private void SettleSolids()
+    {
+        for (var pass = 0; pass < ExtraPasses; pass++)
+        {
+            Settle(bodyPairs);
+            Settle(wallPairs);
+        }
+        bodyPairs.Clear();
+        wallPairs.Clear();
+    }
+
+    private void Settle(List<(int A, int B)> solids)
+    {
+        foreach (var (i, j) in solids)
+        {
+            ref var a = ref proxies[i];
+            ref var b = ref proxies[j];
+            if (NarrowPhase.Touch(a.Shape, b.Shape, 0f, out var normal, out var depth) && depth > 0f)
+            {
+                Separate(ref a, ref b, normal, depth);
             }
         }
     }
