@@ -3,12 +3,12 @@ using Brasmoor.Engine;
 namespace Brasmoor.Game;
 
 /// <summary>
-/// The enemy templates of scene "Main" by enemy id, and for the group spawner the weighted enemy lists of each
-/// enemy rank at the day's stage, built when the scene loads, with the day's boss template on a boss day.
+/// Holds the enemy templates by enemy id. When the battle scene loads it also turns each rank's
+/// encounter list into a weighted list for the group spawner, and picks the day's boss template.
 /// </summary>
 public sealed class EnemyDataBuilder : Component
 {
-    private const string BossPath = "Enemy/Enemy_";
+    public const string BossTemplatePrefix = "Enemy/Enemy_";
 
     public List<EnemyDataList> enemyDataList0 = [];
     public List<EnemyDataList> enemyDataList1 = [];
@@ -22,99 +22,98 @@ public sealed class EnemyDataBuilder : Component
     public List<EnemyDataList> enemyDataList9 = [];
     public List<EnemyDataList> enemyDataList10 = [];
 
-    /// <summary>Enemy templates by enemy id, set in the scene.</summary>
-    public SceneObject?[] enemyObj = [];
+    /// <summary>Templates by enemy id, set in the scene.</summary>
+    public SceneObject?[] enemyObj = new SceneObject?[45];
 
     /// <summary>The weight total of each rank's list.</summary>
     public int[] maxEndountPar = new int[11];
 
-    /// <summary>The day's boss template, or none.</summary>
+    /// <summary>The boss template of the day, or null.</summary>
     public SceneObject? bossEnemyObj;
 
-    /// <summary>Entries in each rank's list.</summary>
+    /// <summary>The entry count of each rank's list.</summary>
     public int[] hitCount = new int[GlobalParam.defaltRnkEnemyCost.Length];
 
     public int tmpArenaLevel;
 
     protected override void OnSceneLoad()
     {
-        for (var rank = 0; rank < GlobalParam.defaltRnkEnemyCost.Length; rank++)
-        {
-            GetEnemyObjcts(rank);
-        }
-        var stage = GlobalParam.stageNum;
-        if (stage != 0 && (stage + 1) % GlobalParam.BossCount == 0)
-        {
-            var number = EnemyData.BossMonstarEncountData[stage % EnemyData.BossMonstarEncountData.Length / GlobalParam.BossCount];
-            bossEnemyObj = Runtime.Templates.Load(BossPath + Invariant.Text(number));
-        }
+        for (var num = 0; num < GlobalParam.defaltRnkEnemyCost.Length; num++)
+            GetEnemyObjcts(num);
+
+        var boss = BossTemplatePath(GlobalParam.stageNum);
+        if (boss != null)
+            bossEnemyObj = Runtime.Templates.Load(boss);
     }
 
-    /// <summary>The weighted list of rank <paramref name="num"/>: its encounter rows from last to first, those of weight above 0.</summary>
+    /// <summary>
+    /// Appends the rows of rank <paramref name="num"/>'s encounter list that weigh more than 0,
+    /// from the last row to the first, each weighed with the entry count so far.
+    /// </summary>
     public void GetEnemyObjcts(int num)
     {
-        if (EncounterRows(num) is not { } datas || RankList(num) is not { } list)
-        {
+        if (Encounters(num) is not { } datas || List(num) is not { } list)
             return;
-        }
+
         for (var i = datas.GetLength(0) - 1; i >= 0; i--)
         {
             var par = GetPar(datas, i, datas.GetLength(0), hitCount[num]);
             if (par <= 0)
-            {
                 continue;
-            }
-            var enemyId = datas[i, EncountRow.id];
-            list.Add(new EnemyDataList(enemyId, par, hitCount[num], EnemyData.EnemyDatas[enemyId, EnemyRow.spawnDepth], list.Count));
+
+            var enemyID = datas[i, EncountRow.id];
+            list.Add(new EnemyDataList(enemyID, par, hitCount[num], EnemyData.EnemyDatas[enemyID, EnemyRow.spawnDepth], list.Count));
             maxEndountPar[num] += par;
             hitCount[num]++;
         }
     }
 
-    /// <summary>The weight of encounter row <paramref name="i"/> at the current stage and wave; it may be 0 or less.</summary>
+    /// <summary>The weight of row <paramref name="i"/> at the current stage and wave; may be 0 or negative.</summary>
     public int GetPar(int[,] datas, int i, int maxDataNum, int hitCount)
     {
         var stage = GlobalParam.stageNum;
-        var start = datas[i, EncountRow.startStage];
-        if (stage < start)
-        {
+        var startStage = datas[i, EncountRow.startStage];
+        if (stage < startStage)
             return 0;
-        }
+
         var basePar = datas[i, EncountRow.basePar];
-        var v = basePar + (int)((float)(basePar * hitCount * GlobalParam.waveCount) * 0.25f) + datas[i, EncountRow.addPar] * (stage - start);
-        v = Math.Min(v, datas[i, EncountRow.parCap]);
-        var decline = datas[i, EncountRow.declineStage];
-        if (stage > decline)
-        {
-            v -= datas[i, EncountRow.declinePar] * (stage - decline);
-        }
-        return v;
+        var par = basePar + (int)((float)(basePar * hitCount * GlobalParam.waveCount) * 0.25f) + datas[i, EncountRow.addPar] * (stage - startStage);
+        par = Math.Min(par, datas[i, EncountRow.parCap]);
+        if (stage > datas[i, EncountRow.declineStage])
+            par -= datas[i, EncountRow.declinePar] * (stage - datas[i, EncountRow.declineStage]);
+        return par;
     }
 
-    /// <summary>{enemy id, entry number} drawn by weight from the list of rank <paramref name="type"/>; {0, 0} from an empty list.</summary>
+    /// <summary>{enemy id, entry number} drawn by weight from rank <paramref name="type"/>; {0, 0} from an empty list.</summary>
     public int[] EnemyChoice(int type)
     {
-        if (RankList(type) is not { } list)
-        {
+        if (List(type) is not { } list)
             return [0, 0];
-        }
-        var r = Runtime.Random.Range(0, maxEndountPar[type]);
+
+        var r = GameServices.Random.Range(0, maxEndountPar[type]);
         var sum = 0;
         foreach (var entry in list)
         {
             sum += entry.par;
             if (sum > r)
-            {
                 return [entry.enemyID, entry.objID];
-            }
         }
+
         return [0, 0];
     }
 
-    public void SetEnemyObj(int enemyID, int i, int dataType) => enemyObj[i] = Runtime.Templates.Load(BossPath + Invariant.Text(enemyID));
+    public void SetEnemyObj(int enemyID, int i, int dataType) =>
+        enemyObj[i] = Runtime.Templates.Load(BossTemplatePrefix + enemyID);
 
-    /// <summary>The weighted list of an enemy rank 0 to 10, or null.</summary>
-    public List<EnemyDataList>? RankList(int rank) => rank switch
+    /// <summary>The boss template of a day: every tenth day but the first has one.</summary>
+    public static string? BossTemplatePath(int stageNum)
+    {
+        if (stageNum == 0 || (stageNum + 1) % GlobalParam.BossCount != 0)
+            return null;
+        return BossTemplatePrefix + EnemyData.BossMonstarEncountData[stageNum % 55 / GlobalParam.BossCount];
+    }
+
+    private List<EnemyDataList>? List(int rank) => rank switch
     {
         0 => enemyDataList0,
         1 => enemyDataList1,
@@ -130,7 +129,7 @@ public sealed class EnemyDataBuilder : Component
         _ => null,
     };
 
-    private static int[,]? EncounterRows(int rank) => rank switch
+    private static int[,]? Encounters(int rank) => rank switch
     {
         0 => EnemyData.EnemyEncountData_Rank0,
         1 => EnemyData.EnemyEncountData_Rank1,
