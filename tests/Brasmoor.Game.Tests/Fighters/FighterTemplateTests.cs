@@ -80,4 +80,33 @@ public sealed class FighterTemplateTests
         Assert.Equal((25, false, true), (bomber.enemyID, bomber.itemDropEnemyFlg, bomber.bomEnemyFlg));
         Assert.False(runtime.Templates.Load(FighterTemplates.EnemyPath(24))!.Find<EnemyScript>()!.itemDropEnemyFlg);
     }
+
+    [Fact]
+    public void Every_enemy_and_soldier_looks_different_from_every_other()
+    {
+        var looks = new Dictionary<string, string>();
+        foreach (var path in Enumerable.Range(0, 45).Select(FighterTemplates.EnemyPath).Concat(Enumerable.Range(0, 9).Select(t => FighterTemplates.SoldierPrefix + t)))
+        {
+            var template = runtime.Templates.Load(path)!;
+            // The crowd's look variants count as one look: the first.
+            var model = template.FindBelow<StandInModel>(includeHidden: false) ?? template.FindBelow<StandInModel>(includeHidden: true)!;
+            var parts = string.Join(";", model.Shape!.Parts.Select(p => $"{p.Kind}{p.Role}{p.Size}{p.Color}"));
+            Assert.True(looks.TryAdd(parts, path), $"{path} looks like {looks.GetValueOrDefault(parts)}");
+        }
+    }
+
+    [Theory]
+    [InlineData("idle", PoseAction.Walk)]
+    [InlineData("Attack1", PoseAction.Attack)]
+    [InlineData("Attack2", PoseAction.Attack)]
+    [InlineData("Hit0", PoseAction.Hit)]
+    [InlineData("Dead", PoseAction.Dead)]
+    [InlineData("Dead3", PoseAction.Dead)]
+    [InlineData("Jump", PoseAction.Jump)]
+    public void The_fighters_states_pose_their_models(string state, PoseAction pose)
+    {
+        var animator = runtime.Templates.Load(FighterTemplates.EnemyPath(0))!.Find<Animator>()!;
+        Assert.Contains(animator.Controller!.Layers[0].States, s => s.Name == state);
+        Assert.Equal(pose, StandInPose.ActionFor(state));
+    }
 }

@@ -275,7 +275,7 @@ public sealed partial class EnemyScript
     public void Shaut()
     {
         animeter?.Play("Shaut", -1, 0f);
-        PlaySound(SeShout);
+        PlaySound(SeIndex.SE_SHOUT);
         shautFlg = true;
         Schedule(nameof(EndShaut), 1f);
     }

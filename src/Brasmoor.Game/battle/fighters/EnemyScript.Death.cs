@@ -82,7 +82,7 @@ public sealed partial class EnemyScript
         if (shealdScript is { IsAlive: true } shield)
             shield.ShealdBreak();
         GlobalParam.haveGold += GetState.GetEnemyGold(enemyID);
-        PlayEffectSound(SeEnemyDead);
+        PlayEffectSound(SeIndex.SE_ENEMY_DEAD);
         var (oneIn, sound, choices) = DeathVoices[tmpDatas![enemyID, EnemyRow.deadVoiceType]];
         if (oneIn == 1 || Random.Range(0, oneIn) == 0)
             PlaySound(choices == 1 ? sound : sound + Random.Range(0, choices));
@@ -127,9 +127,9 @@ public sealed partial class EnemyScript
         var kind = PickupKind.ForRoll(Random.Range(0, 100));
         PlaySound(kind switch
         {
-            PickupKind.PICKUP_GOLD => SeGold,
-            PickupKind.PICKUP_SUPER_TIME => SeSpecial,
-            _ => SeItem,
+            PickupKind.PICKUP_GOLD => SeIndex.SE_GOLD,
+            PickupKind.PICKUP_SUPER_TIME => SeIndex.SE_SPECIAL,
+            _ => SeIndex.SE_ITEM,
         });
         var drops = setting?.dropItem ?? [];
         if (kind < drops.Length && drops[kind] is { } template)

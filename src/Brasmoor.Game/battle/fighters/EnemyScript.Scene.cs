@@ -3,18 +3,10 @@ using Brasmoor.Engine;
 
 namespace Brasmoor.Game;
 
-// Interim: the scene members these call arrive with the battle frame, heroine and sound service.
+// Interim: the scene members these call arrive with the battle frame and the heroine.
 /// <summary>What a fighter reaches in its scene through <see cref="setting"/>: pools, view, sounds, the heroine, the spawner.</summary>
 public sealed partial class EnemyScript
 {
-    private const int SeGold = 5;
-    private const int SeFreeze = 17;
-    private const int SeBurn = 18;
-    private const int SeItem = 19;
-    private const int SeSpecial = 20;
-    private const int SeShout = 21;
-    private const int SeEnemyDead = 22;
-
     private PoolManerger? Pool => setting?.Pool;
 
     private void PlaceHitEffect(Vector3 position, int kind)
@@ -43,13 +35,9 @@ public sealed partial class EnemyScript
     {
     }
 
-    private void PlaySound(int sound)
-    {
-    }
+    private void PlaySound(int sound) => setting?.soundController?.SoundPlay(sound);
 
-    private void PlayEffectSound(int sound)
-    {
-    }
+    private void PlayEffectSound(int sound) => setting?.soundController?.EffectSoundPlay(sound);
 
     private void ClearHeroineTarget()
     {
@@ -70,5 +58,5 @@ public sealed partial class EnemyScript
     private float[]? XLimits => null;
 
     private SceneObject? EnemyTemplate(int id) =>
-        null;
+        setting?.enemyDataBuilder?.enemyObj is { } templates && (uint)id < (uint)templates.Length ? templates[id] : null;
 }

@@ -135,7 +135,7 @@ public sealed partial class EnemyScript
         if (FreezeImmune.Contains(enemyID) || Transform.Position.Z >= FreezeImmuneZ)
             return;
         if (!flosenFlg)
-            PlaySound(SeFreeze);
+            PlaySound(SeIndex.SE_FREEZE);
         flosenFlg = true;
         if (animeter != null)
             animeter.Speed = 0f;
@@ -187,6 +187,6 @@ public sealed partial class EnemyScript
     public void GetFlameDamage(int percent)
     {
         HitDamage(Math.Max(1, percent * MaxHP / 100), Vector3.Zero, 0f, Transform.Position);
-        PlaySound(SeBurn);
+        PlaySound(SeIndex.SE_BURN);
     }
 }

@@ -54,7 +54,7 @@ internal static class FighterParts
     /// The melee colliders of attack 1 and 2: hidden boxes in front of the body, reaching <paramref name="reach"/>
     /// past its front, shown by the blow.
     /// </summary>
-    public static SceneObject?[] MeleeColliders(SceneObject root, FighterBuild build, float reach, string tag, int layer)
+    public static SceneObject?[] MeleeColliders(SceneObject root, FighterBuild build, float reach, string tag, int layer, Color color)
     {
         var colliders = new SceneObject?[2];
         for (var i = 0; i < colliders.Length; i++)
@@ -67,18 +67,24 @@ internal static class FighterParts
             var length = build.Radius + reach;
             box.Size = new Vector3(build.Radius * 2.5f, build.Height * 0.8f, length);
             box.Center = new Vector3(0f, build.Height * 0.5f, length * 0.5f);
+            FighterLooks.DressMelee(blow, box.Center, box.Size, color);
             blow.Hide();
             colliders[i] = blow;
         }
         return colliders;
     }
 
-    /// <summary>An enemy's own aura; its slot and amount are filled from the table when the fighter starts.</summary>
+    /// <summary>
+    /// An enemy's own aura; its slot and amount are filled from the table when the fighter starts. Its kinematic
+    /// body keeps its contacts to itself, so that the fighter does not take what the aura touches for its own.
+    /// </summary>
     public static SutastuChange Aura(SceneObject root)
     {
         var aura = Templates.CreateChild(root, "Aura");
         aura.Tag = "StastuChange";
         aura.Layer = BattleLayers.Aura;
+        aura.Add<RigidBody>().IsKinematic = true;
+        FighterLooks.DressAura(aura);
         var ball = aura.Add<SphereCollider>();
         ball.IsTrigger = true;
         ball.Radius = AuraRadius;

@@ -30,7 +30,7 @@ internal static class SoldierTemplates
         fighter.HPBarPos = FighterParts.Anchor(root, "HPBarPos", new Vector3(0f, build.Height + 0.4f, 0f));
         fighter.gateHitObj = FighterParts.Anchor(root, "GateHit", new Vector3(0f, build.Height * 0.5f, build.Radius + 0.3f));
         if (attackKind == 0 && range > 0)
-            fighter.attackEff = FighterParts.MeleeColliders(root, build, reach, "PlayerAttack", BattleLayers.PlayerAttack);
+            fighter.attackEff = FighterParts.MeleeColliders(root, build, reach, "PlayerAttack", BattleLayers.PlayerAttack, new Color(0.6f, 0.85f, 1f));
         if (attackKind is >= 1 and <= 3)
         {
             fighter.ShotObj = SoldierShot(unitType);
