@@ -51,7 +51,7 @@ internal sealed class FighterScene
         Spawn(FighterTemplates.SoldierPrefix + unitType, position, arrange);
 
     /// <summary>A shot of the given tag at <paramref name="position"/>: a still trigger ball that hits what it overlaps.</summary>
-    public SohtObjScript Shot(string tag, Vector3 position, int atk, bool playerShot = false, float knockBack = 0f)
+    public SohtObjScript Shot(string tag, Vector3 position, int atk, bool playerShot = false, float knockBack = 0f, float radius = 0.5f)
     {
         var layer = tag == "PlayerAttack" ? BattleLayers.PlayerAttack : BattleLayers.EnemyAttack;
         var obj = Runtime.CreateObject("Shot");
@@ -61,7 +61,9 @@ internal sealed class FighterScene
         var body = obj.Add<RigidBody>();
         body.IsKinematic = true;
         body.UseGravity = false;
-        obj.Add<SphereCollider>().IsTrigger = true;
+        var ball = obj.Add<SphereCollider>();
+        ball.IsTrigger = true;
+        ball.Radius = radius;
         var shot = obj.Add<SohtObjScript>();
         shot.ATK = atk;
         shot.playerShotFlg = playerShot;
