@@ -49,7 +49,6 @@ public class HelpWindowTests
     public void The_scrolling_list_holds_the_ten_Japanese_titles_in_either_language(int langage)
     {
         var scene = OpenList(langage);
-        scene.Host.Scroll(new Vector2(621f, 1000f), -5f);
 
         var cells = Cells(scene);
 
@@ -67,11 +66,6 @@ public class HelpWindowTests
     {
         var scene = OpenList(langage);
         var pages = langage == 0 ? HelpTexts.HelpTextJP : HelpTexts.HelpTextEn;
-        if (id > 5)
-        {
-            scene.Host.Scroll(new Vector2(621f, 1000f), -5f);
-        }
-
         PressCell(scene, id);
 
         Assert.False(scene.Help.helpListWindow!.ActiveSelf);

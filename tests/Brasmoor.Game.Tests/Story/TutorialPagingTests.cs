@@ -1,3 +1,5 @@
+using Brasmoor.Engine.Hosting;
+using Brasmoor.Engine.UI;
 using static Brasmoor.Game.TutorialWindows;
 
 namespace Brasmoor.Game.Tests.Story;
@@ -94,5 +96,23 @@ public class TutorialPagingTests
         Assert.True(GlobalParam.windowOpenFlg[0]);
         Assert.Same(scene.Window, scene.Setting.tyutorealControoler);
         Assert.True(scene.Window.textWindow!.IsActive);
+    }
+
+    [Fact]
+    public void An_open_page_covers_the_battle_view_until_it_closes()
+    {
+        var scene = new TutorialScene(1, s =>
+        {
+            var button = s.Runtime.CreateObject("BattleButton", s.BattleView.Transform);
+            button.Add<RectBox>().StretchToParent();
+            button.Add<Picture>();
+            button.Add<Button>();
+        });
+
+        scene.Window.CallShowText(TutorialTopic.TUTORIAL_FIRST_WIN);
+        Assert.Equal(PressResult.Covered, scene.Host.PressButton("BattleButton"));
+
+        scene.Press(CloseButtonName);
+        Assert.Equal(PressResult.Pressed, scene.Host.PressButton("BattleButton"));
     }
 }
