@@ -11,25 +11,28 @@ internal sealed class ContactTracker
     public int Count => all.Count;
 
     /// <summary>Records that the pair touches in this step and queues its enter or stay.</summary>
-    public void Touch(Collider a, Collider b, bool solid, int step, ContactEvents events)
+    public void Touch(in Proxy a, in Proxy b, bool solid, int step, ContactEvents events)
     {
-        var key = Contact.KeyOf(a, b);
+        var key = Contact.KeyOf(a.Id, b.Id);
         if (byKey.TryGetValue(key, out var contact))
         {
             if (contact.Solid == solid)
             {
                 contact.SeenStep = step;
-                events.Stay(contact);
+                if (((a.Listens | b.Listens) & (solid ? HookMask.ContactStay : HookMask.TriggerStay)) != 0)
+                {
+                    events.Stay(contact);
+                }
                 return;
             }
             // A collider that became or stopped being a trigger ends one kind of contact and begins the other.
             events.Exit(contact);
             Remove(contact);
         }
-        events.Enter(Begin(key, a, b, solid, step));
+        events.Enter(Begin(key, a.Collider, b.Collider, solid, step));
     }
 
-    public bool IsTouching(Collider a, Collider b) => byKey.ContainsKey(Contact.KeyOf(a, b));
+    public bool IsTouching(in Proxy a, in Proxy b) => byKey.ContainsKey(Contact.KeyOf(a.Id, b.Id));
 
     /// <summary>Queues the exit of every contact that was not touched in this step, and drops it.</summary>
     public void EndStep(int step, ContactEvents events)

@@ -67,6 +67,11 @@ internal struct ConvexShape
         return half;
     }
 
+    /// <summary>Half the least width of a shape read from a collider: its radius, plus a box's shortest half-axis.</summary>
+    public readonly float Thickness => Count < 3
+        ? Radius
+        : Radius + MathF.Sqrt(MathF.Min(G0.LengthSquared(), MathF.Min(G1.LengthSquared(), G2.LengthSquared())));
+
     public readonly Bounds Bounds
     {
         get
@@ -103,6 +108,9 @@ internal struct ConvexShape
         }
         return swept;
     }
+
+    /// <summary>Whether the shape swept along <paramref name="motion"/> has a point or a segment for its core.</summary>
+    public readonly bool SweepsToSegment(Vector3 motion) => Count == 0 || (Count == 1 && IsParallel(G0, motion));
 
     private static void SetGenerator(ref ConvexShape shape, int index, Vector3 value)
     {

@@ -18,7 +18,7 @@ public sealed class PhysicsWorld
     private readonly ContactTracker contacts = new();
     private readonly ContactEvents events;
     private readonly PairPass pass;
-    private float cellSize = 2f;
+    private float cellSize = 3f;
     private int nextColliderId;
     private int step;
 
@@ -78,20 +78,21 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>One fixed step of <see cref="FrameClock.FixedStep"/> seconds.</summary>
+    /// <summary>One fixed step of <see cref="FrameClock.FixedStep"/> seconds.</summary>
     internal void Step()
     {
         step++;
         Integrator.Advance(bodies, Gravity, FrameClock.FixedStep);
         proxies.Build(colliders, step);
-        grid.Reset(cellSize, proxies.Count);
+        grid.Reset(cellSize, proxies.Count, LayerCollision);
         for (var i = 0; i < proxies.Count; i++)
         {
             ref var proxy = ref proxies[i];
             var swept = proxy.Box.Union(proxy.Box.Shifted(-proxy.Motion));
-            grid.Insert(i, swept.Expanded(NarrowPhase.ContactOffset));
+            grid.Insert(i, swept.Expanded(NarrowPhase.ContactOffset), proxy.Layer);
         }
         grid.CollectPairs(pairs);
-        pass.Run(pairs, LayerCollision, contacts, events, step);
+        pass.Run(pairs, contacts, events, step);
         contacts.EndStep(step, events);
         proxies.Commit();
         events.Deliver();

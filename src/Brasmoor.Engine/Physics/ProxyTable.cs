@@ -6,12 +6,19 @@ namespace Brasmoor.Engine;
 internal struct Proxy
 {
     public Collider Collider;
+    public int Id;
     public SceneObject Owner;
     public RigidBody? Body;
     public ConvexShape Shape;
     public Bounds Box;
     public Vector3 Motion;
+
+    /// <summary>Half the shape's least width: how far it must move to pass through something thin.</summary>
+    public float Thickness;
     public int Layer;
+
+    /// <summary>The contact hooks that someone on either receiving object overrides.</summary>
+    public HookMask Listens;
     public bool Trigger;
     public bool Dynamic;
 
@@ -51,16 +58,19 @@ internal sealed class ProxyTable
                 collider.HasPrevious = true;
             }
             var body = collider.AttachedBody();
-            ContactReceivers.For(collider, body);
+            var receivers = ContactReceivers.For(collider, body);
             var index = count++;
             ref var proxy = ref items[index];
             proxy.Collider = collider;
+            proxy.Id = collider.Id;
             proxy.Owner = collider.Object;
             proxy.Body = body;
             proxy.Shape = shape;
             proxy.Box = shape.Bounds;
             proxy.Motion = shape.Center - collider.PreviousCenter;
+            proxy.Thickness = shape.Thickness;
             proxy.Layer = proxy.Owner.Layer;
+            proxy.Listens = receivers.Union;
             proxy.Trigger = collider.IsTrigger;
             proxy.Dynamic = body is { IsDynamic: true };
             proxy.NextOfBody = -1;
