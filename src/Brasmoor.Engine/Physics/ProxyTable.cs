@@ -36,7 +36,7 @@ internal sealed class ProxyTable
 
     public ref Proxy this[int index] => ref items[index];
 
-    /// <summary>Reads every started collider; a collider taking part for the first time is placed without a sweep.</summary>
+    /// <summary>Reads every started collider, each placed at least once before (see <see cref="PhysicsWorld"/>).</summary>
     public void Build(List<Collider> colliders, int step)
     {
         var previousCount = count;
@@ -52,11 +52,6 @@ internal sealed class ProxyTable
                 continue;
             }
             var shape = collider.WorldShape();
-            if (!collider.HasPrevious)
-            {
-                collider.PreviousCenter = shape.Center;
-                collider.HasPrevious = true;
-            }
             var body = collider.AttachedBody();
             var receivers = ContactReceivers.For(collider, body);
             var index = count++;
