@@ -30,7 +30,7 @@ public abstract class Collider : Component
     internal int Slot = -1;
     internal bool HasPrevious;
     internal Vector3 PreviousCenter;
-    internal List<Contact>? Contacts;
+    internal ContactSet Contacts = new();
     internal ContactReceivers? Receivers;
     private RigidBody? body;
     private Transform? bodySearchedFrom;
@@ -63,7 +63,7 @@ public abstract class Collider : Component
         Id = 0;
         Slot = -1;
         HasPrevious = false;
-        Contacts = null;
+        Contacts = new ContactSet();
         Receivers = null;
         body = null;
         bodySearchedFrom = null;

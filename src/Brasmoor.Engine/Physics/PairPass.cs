@@ -55,15 +55,20 @@ internal sealed class PairPass
     {
         for (var pass = 0; pass < ExtraPasses; pass++)
         {
-            Settle(bodyPairs);
-            Settle(wallPairs);
+            // Bitwise or: both lists are settled on every pass.
+            if (!(Settle(bodyPairs) | Settle(wallPairs)))
+            {
+                break;
+            }
         }
         bodyPairs.Clear();
         wallPairs.Clear();
     }
 
-    private void Settle(List<(int A, int B)> solids)
+    /// <summary>One pass over the pairs; false when none of them still overlapped.</summary>
+    private bool Settle(List<(int A, int B)> solids)
     {
+        var moved = false;
         foreach (var (i, j) in solids)
         {
             ref var a = ref proxies[i];
@@ -71,8 +76,10 @@ internal sealed class PairPass
             if (NarrowPhase.Touch(a.Shape, b.Shape, 0f, out var normal, out var depth) && depth > 0f)
             {
                 Separate(ref a, ref b, normal, depth);
+                moved = true;
             }
         }
+        return moved;
     }
 
     private bool Touches(ref Proxy a, ref Proxy b, bool trigger, ContactTracker contacts)

@@ -7,6 +7,7 @@ internal struct Proxy
 {
     public Collider Collider;
     public int Id;
+    public ContactSet Contacts;
     public SceneObject Owner;
     public RigidBody? Body;
     public ConvexShape Shape;
@@ -58,6 +59,7 @@ internal sealed class ProxyTable
             ref var proxy = ref items[index];
             proxy.Collider = collider;
             proxy.Id = collider.Id;
+            proxy.Contacts = collider.Contacts;
             proxy.Owner = collider.Object;
             proxy.Body = body;
             proxy.Shape = shape;
