@@ -79,7 +79,6 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>One fixed step of <see cref="FrameClock.FixedStep"/> seconds.</summary>
-    /// <summary>One fixed step of <see cref="FrameClock.FixedStep"/> seconds.</summary>
     internal void Step()
     {
         step++;

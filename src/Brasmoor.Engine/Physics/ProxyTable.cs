@@ -14,7 +14,7 @@ internal struct Proxy
     public Bounds Box;
     public Vector3 Motion;
 
-    /// <summary>Half the shape's least width: how far it must move to pass through something thin.</summary>
+    /// <summary>Half the shape's least width, which decides when a motion is fast enough to be swept.</summary>
     public float Thickness;
     public int Layer;
 
