@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using Brasmoor.Engine.Persistence;
 
 namespace Brasmoor.Bench;
 
@@ -25,7 +26,7 @@ internal static class BattleField
     /// </summary>
     public static Runtime Build(int fighters, int arrows, float width, int seed)
     {
-        var runtime = new Runtime(new RuntimeServices { Store = new MemoryPreferences(), Random = new SeededRandom(seed) });
+        var runtime = new Runtime(new RuntimeServices { Store = new MemoryPreferenceStore(), Random = new SeededRandom(seed) });
         var layers = runtime.Physics.LayerCollision;
         layers.SetIgnore(SearchLayer, SearchLayer);
         layers.SetIgnore(SearchLayer, ArrowLayer);

@@ -16,7 +16,7 @@ internal static class PhysicsBenchmark
 {
     private static readonly int[] FighterCounts = [100, 200, 400];
 
-    public static int Run(string[] args)
+    public static void Run(string[] args)
     {
         var steps = Option(args, "--steps", 1000);
         var warmup = Option(args, "--warmup", 200);
@@ -31,7 +31,7 @@ internal static class PhysicsBenchmark
         foreach (var fighters in only > 0 ? [only] : FighterCounts)
         {
             var width = fixedWidth ? BattleField.FullWidth : BattleField.FullWidth * fighters / 400f;
-            var result = Enumerable.Range(0, runs).Select(_ => Measure(fighters, arrows, width, steps, warmup)).MinBy(r => r.Median);
+            var result = Enumerable.Range(0, runs).Select(_ => RunBattle(fighters, arrows, width, steps, warmup)).MinBy(r => r.Median);
             medians.Add(result.Median);
             Console.WriteLine($"{fighters,8} {result.Median,10:F3} {result.Mean,9:F3} {result.P95,8:F3} {result.Max,8:F3} {result.Contacts,9} {result.Median * 1000 / Math.Max(1, result.Contacts),11:F3} {result.BytesPerStep,11:F0}");
         }
@@ -39,10 +39,9 @@ internal static class PhysicsBenchmark
         {
             Console.WriteLine($"Growth from {FighterCounts[0]} to {FighterCounts[^1]} fighters: x{medians[^1] / medians[0]:F2} (fighters x{FighterCounts[^1] / FighterCounts[0]})");
         }
-        return 0;
     }
 
-    private static Result Measure(int fighters, int arrows, float width, int steps, int warmup)
+    private static Result RunBattle(int fighters, int arrows, float width, int steps, int warmup)
     {
         var runtime = BattleField.Build(fighters, arrows, width, seed: 1);
         for (var i = 0; i < warmup; i++)

@@ -1,20 +1,31 @@
 namespace Brasmoor.Bench;
 
-/// <summary>Picks a benchmark by name: <c>dotnet run -c Release --project bench/Brasmoor.Bench -- physics</c>.</summary>
+/// <summary>
+/// Headless benchmarks; each prints its figures. Pick some by name, or run all; options (from the first
+/// "--" on) go to each of them: <c>dotnet run -c Release --project bench/Brasmoor.Bench -- physics --steps 500</c>.
+/// </summary>
 public static class Program
 {
-    private static readonly Dictionary<string, Func<string[], int>> Benchmarks = new(StringComparer.OrdinalIgnoreCase)
+    private static readonly Dictionary<string, Action<string[]>> Benchmarks = new()
     {
+        ["engine"] = _ => EngineFrameBenchmark.Run(),
         ["physics"] = PhysicsBenchmark.Run,
     };
 
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && Benchmarks.TryGetValue(args[0], out var run))
+        var firstOption = Array.FindIndex(args, a => a.StartsWith("--", StringComparison.Ordinal));
+        var names = firstOption < 0 ? args : args[..firstOption];
+        var options = firstOption < 0 ? [] : args[firstOption..];
+        foreach (var name in names.Length == 0 ? [.. Benchmarks.Keys] : names)
         {
-            return run(args[1..]);
+            if (!Benchmarks.TryGetValue(name, out var run))
+            {
+                Console.Error.WriteLine($"Unknown benchmark '{name}'. Known: {string.Join(", ", Benchmarks.Keys)}");
+                return 2;
+            }
+            run(options);
         }
-        Console.Error.WriteLine($"Usage: Brasmoor.Bench <{string.Join('|', Benchmarks.Keys)}> [options]");
-        return 2;
+        return 0;
     }
 }

@@ -10,13 +10,7 @@ internal static class PhysicsFixture
     public static Runtime World() => TestRuntime.Create();
 
     /// <summary>A runtime that logs exceptions thrown by game code and carries on.</summary>
-    public static Runtime WorldContainingFaults()
-    {
-        var runtime = new Runtime(new RuntimeServices { Store = new MemoryStore(), ContainFaults = true });
-        runtime.Scenes.Register("Test", _ => { });
-        runtime.LoadFirstScene("Test");
-        return runtime;
-    }
+    public static Runtime WorldContainingFaults() => TestRuntime.Create(services: s => s with { ContainFaults = true });
 
     /// <summary>Runs frames of exactly one fixed step each.</summary>
     public static void Steps(this Runtime runtime, int steps) => runtime.Run(steps, Step);
@@ -66,43 +60,6 @@ internal static class PhysicsFixture
         var log = obj.Add<ContactLog>();
         log.Lines = lines;
         return log;
-    }
-
-    private sealed class MemoryStore : Persistence.IPreferenceStore
-    {
-        public bool HasUnsavedChanges => false;
-
-        public int GetInt(string key, int fallback = 0) => fallback;
-
-        public float GetFloat(string key, float fallback = 0) => fallback;
-
-        public string GetString(string key, string fallback = "") => fallback;
-
-        public void SetInt(string key, int value)
-        {
-        }
-
-        public void SetFloat(string key, float value)
-        {
-        }
-
-        public void SetString(string key, string value)
-        {
-        }
-
-        public bool HasKey(string key) => false;
-
-        public void DeleteKey(string key)
-        {
-        }
-
-        public void DeleteAll()
-        {
-        }
-
-        public void Flush()
-        {
-        }
     }
 }
 

@@ -1,0 +1,71 @@
+using Brasmoor.Desktop.Audio;
+using Brasmoor.Desktop.CommandLine;
+using Brasmoor.Desktop.Input;
+using Brasmoor.Desktop.Platform;
+using Brasmoor.Desktop.Rendering;
+using Brasmoor.Desktop.Text;
+using Brasmoor.Engine;
+
+namespace Brasmoor.Desktop.Hosting;
+
+/// <summary>
+/// The windowed main loop. Each displayed frame: read the mouse, run one frame of the game,
+/// draw it. While the window is away (minimised, or out of focus for a moment) the game is
+/// paused, as a phone pauses an app in the background, and its frames stop until it returns.
+/// </summary>
+internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnlyList<FontCandidate> fonts)
+{
+    public int Run(string scene)
+    {
+        var log = runtime.Log;
+        using var window = GameWindow.Open(runtime.Time.TargetFrameRate, options.Verbose, log);
+        using var audio = AudioDevice.Open(log);
+        using var font = GameFont.Load(fonts, GlyphSet.For(StartupScene.Texts), log);
+        using var world = new WorldPainter();
+        var renderer = new SceneRenderer(new Canvas(font), world);
+        var pause = new PauseTracker();
+        var stats = new FrameStats();
+        using var quit = new QuitSignal();
+
+        runtime.LoadFirstScene(scene);
+        var exitCode = 0;
+        for (var frame = 1; !window.CloseRequested && !quit.Requested && (options.Frames is null || frame <= options.Frames); frame++)
+        {
+            var seconds = window.FrameSeconds;
+            if (frame > FrameStats.WarmUpFrames)
+                stats.Add(seconds);
+            window.TargetFrameRate = runtime.Time.TargetFrameRate;
+            var letterbox = Letterbox.Fit(window.Width, window.Height);
+
+            if (pause.Update(window.IsMinimized, window.IsFocused, seconds) is { } paused)
+            {
+                log.Info(paused ? "paused: the window is away" : "resumed");
+                runtime.AppPause(paused);
+            }
+            if (!pause.IsPaused)
+            {
+                MouseReader.Report(runtime.Pointer, letterbox);
+                runtime.RunFrame(frame == 1 ? 0 : seconds);
+                (runtime.Services.Audio as RaylibAudioBackend)?.Update();
+                if (frame == 1)
+                    runtime.AppPause(false);   // the first scene has started: as an app coming to the front
+            }
+
+            FramePainter.Begin(letterbox);
+            if (!letterbox.IsEmpty)
+                renderer.Draw(runtime, letterbox);
+            if (frame == options.Frames && options.ScreenshotPath is { } path && !Screenshot.Save(path))
+            {
+                log.Error($"could not save the screenshot to {path}");
+                exitCode = 1;
+            }
+            FramePainter.End(letterbox);
+        }
+
+        if (!pause.IsPaused)
+            runtime.AppPause(true);
+        runtime.Store.Flush();
+        log.Info($"ran {stats}");
+        return exitCode;
+    }
+}

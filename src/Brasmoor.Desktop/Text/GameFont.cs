@@ -1,0 +1,68 @@
+using Brasmoor.Engine;
+using Raylib_cs;
+
+namespace Brasmoor.Desktop.Text;
+
+/// <summary>
+/// The one font of the game, loaded once at start with every codepoint the texts use.
+/// Without a usable Japanese font it falls back to the built-in font, said once.
+/// </summary>
+internal sealed class GameFont : IDisposable
+{
+    /// <summary>Atlas size in pixels: about the size most texts reach on screen at half scale.</summary>
+    public const int AtlasSize = 64;
+
+    private const int JapaneseProbe = 'あ';
+
+    private GameFont(Font font) => Font = font;
+
+    public Font Font { get; }
+
+    public static GameFont Load(IReadOnlyList<FontCandidate> candidates, int[] codepoints, DebugLog log)
+    {
+        foreach (var candidate in candidates)
+        {
+            var why = TryLoad(candidate, codepoints, out var font);
+            if (why is null)
+            {
+                var texture = font.Texture;
+                Raylib.GenTextureMipmaps(ref texture);
+                font.Texture = texture;
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                log.Info($"font: {candidate.Path} ({font.GlyphCount} glyphs)");
+                return new GameFont(font);
+            }
+            log.Info($"font: skipping {candidate.Path}: {why}");
+        }
+        log.Warn("no Japanese font found, so Japanese text will not show; "
+            + "install the Debian package fonts-vlgothic, or name a font file in settings.json");
+        return new GameFont(Raylib.GetFontDefault());
+    }
+
+    private static string? TryLoad(FontCandidate candidate, int[] codepoints, out Font font)
+    {
+        font = default;
+        byte[] bytes;
+        try
+        {
+            bytes = FontCollectionFace.Extract(File.ReadAllBytes(candidate.Path), candidate.Face);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            return e.Message;
+        }
+
+        font = Raylib.LoadFontFromMemory(".ttf", bytes, AtlasSize, codepoints, codepoints.Length);
+        var isFallback = font.Texture.Id == Raylib.GetFontDefault().Texture.Id;
+        if (!isFallback && font.GlyphCount == codepoints.Length && Raylib.GetGlyphInfo(font, JapaneseProbe).AdvanceX > 0)
+            return null;
+
+        var why = isFallback || font.GlyphCount != codepoints.Length
+            ? $"loaded {font.GlyphCount} of {codepoints.Length} glyphs"
+            : "it has no Japanese glyphs";
+        Raylib.UnloadFont(font);
+        return why;
+    }
+
+    public void Dispose() => Raylib.UnloadFont(Font);
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brasmoor.Desktop.Tests.Support;
+
+namespace Brasmoor.Desktop.Tests.Executable;
+
+/// <summary>
+/// The built game in a real window. Needs an X display: ./test runs these under a virtual one
+/// with a 1280 x 1200 screen, where the window has its preferred size.
+/// </summary>
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly string scratch = Directory.CreateTempSubdirectory("brasmoor-smoke-").FullName;
+
+    public WindowSmokeTests() =>
+        Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "these tests need an X display; ./test starts a virtual one");
+
+    public void Dispose() => Directory.Delete(scratch, recursive: true);
+
+    [Fact]
+    public void Thirty_frames_give_a_screenshot_of_the_whole_window_with_a_drawn_picture()
+    {
+        var shot = Path.Combine(scratch, "shot.png");
+        var run = GameProcess.Run(["--frames", "30", "--screenshot", shot, "--data-dir", scratch]);
+
+        Assert.Equal(0, run.ExitCode);
+        run.AssertOnlyOwnMessages();
+        Assert.DoesNotContain("no Japanese font", run.Errors);
+
+        var image = PngImage.Read(shot);
+        Assert.Equal((621, 1104), (image.Width, image.Height));
+        var colours = image.Rgb.Distinct().Count();
+        Assert.True(colours >= 200, $"only {colours} distinct colours: the picture looks blank");
+        // The start-up screen fills the whole window: no row of it is left black.
+        var blackRows = Enumerable.Range(0, image.Height)
+            .Count(y => image.Rgb.AsSpan(y * image.Width, image.Width).IndexOfAnyExcept(0) < 0);
+        Assert.Equal(0, blackRows);
+    }
+
+    [Fact]
+    public void A_missing_font_in_the_settings_is_said_once_and_another_font_is_used()
+    {
+        File.WriteAllText(Path.Combine(scratch, "settings.json"), """{"font": "/nowhere/font.ttf"}""");
+        var shot = Path.Combine(scratch, "shot.png");
+        var run = GameProcess.Run(["--frames", "2", "--screenshot", shot, "--data-dir", scratch]);
+
+        Assert.Equal(0, run.ExitCode);
+        run.AssertOnlyOwnMessages();
+        Assert.Single(run.Errors.Split('\n'), line => line.Contains("/nowhere/font.ttf"));
+        Assert.Matches(@"font: /\S+ \(\d+ glyphs\)", File.ReadAllText(Path.Combine(scratch, "brasmoor.log")));
+        Assert.True(File.Exists(shot));
+    }
+
+    [Fact]
+    public void A_termination_request_ends_the_game_normally()
+    {
+        using var game = GameProcess.Start(["--data-dir", scratch]);
+        var log = Path.Combine(scratch, "brasmoor.log");
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains("font:")) && DateTime.UtcNow < deadline)
+            Thread.Sleep(50);
+        Thread.Sleep(300);   // some frames into the loop
+        using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
+            kill.WaitForExit();
+
+        var run = GameProcess.Finish(game);
+        Assert.Equal(0, run.ExitCode);
+        run.AssertOnlyOwnMessages();
+        Assert.Matches(@"info: ran \d+ frames", File.ReadAllText(log));
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+
+namespace Brasmoor.Engine.Tests.Core;
+
+public class TransformTests
+{
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void ChildFollowsItsParentsPositionRotationAndScale()
+    {
+        var runtime = TestRuntime.Create();
+        var parent = runtime.CreateObject("parent");
+        var child = runtime.CreateObject("child", parent.Transform);
+        parent.Transform.Position = new Vector3(10, 0, 0);
+        parent.Transform.EulerAngles = new Vector3(0, 90, 0);
+        parent.Transform.LocalScale = new Vector3(2, 2, 2);
+        child.Transform.LocalPosition = new Vector3(0, 0, 1);
+
+        // Turning +90 degrees about Y takes forward (+Z) to +X; the parent's scale doubles the offset.
+        Near(new Vector3(12, 0, 0), child.Transform.Position);
+        Near(Vector3.UnitX, child.Transform.Forward);
+
+        child.Transform.Position = new Vector3(10, 4, 0);
+        Near(new Vector3(0, 2, 0), child.Transform.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(30, 45, 60)]
+    [InlineData(350, 180, 10)]
+    [InlineData(0, 270, 0)]
+    public void EulerAnglesRoundTrip(float x, float y, float z)
+    {
+        var angles = new Vector3(x, y, z);
+        var back = Euler.FromQuaternion(Euler.ToQuaternion(angles));
+        var again = Euler.ToQuaternion(back);
+        var original = Euler.ToQuaternion(angles);
+        Assert.True(MathF.Abs(Quaternion.Dot(again, original)) > 0.9999f, $"{angles} came back as {back}");
+    }
+
+    [Fact]
+    public void XTiltsForwardDownAndZTurnsRightUp()
+    {
+        Near(-Vector3.UnitY, Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(new Vector3(90, 0, 0))));
+        Near(Vector3.UnitY, Vector3.Transform(Vector3.UnitX, Euler.ToQuaternion(new Vector3(0, 0, 90))));
+    }
+
+    [Fact]
+    public void ReparentingKeepsTheWorldPoseAndRefusesCycles()
+    {
+        var runtime = TestRuntime.Create();
+        var a = runtime.CreateObject("a");
+        var b = runtime.CreateObject("b");
+        a.Transform.Position = new Vector3(5, 0, 0);
+        b.Transform.Position = new Vector3(1, 2, 3);
+        b.Transform.SetParent(a.Transform);
+        Near(new Vector3(1, 2, 3), b.Transform.Position);
+        Near(new Vector3(-4, 2, 3), b.Transform.LocalPosition);
+        Assert.Throws<InvalidOperationException>(() => a.Transform.SetParent(b.Transform));
+    }
+}

@@ -1,0 +1,32 @@
+using Brasmoor.Engine.Persistence;
+
+namespace Brasmoor.Engine.Tests.Persistence;
+
+public sealed class DataFolderTests
+{
+    private static Func<string, string?> Environment(string? dataHome) =>
+        name => name == "XDG_DATA_HOME" ? dataHome : null;
+
+    [Theory]
+    [InlineData("/srv/saves", "/xdg", "/srv/saves")]
+    [InlineData(null, "/xdg/data", "/xdg/data/brasmoor")]
+    [InlineData(null, null, "/home/player/.local/share/brasmoor")]
+    [InlineData(null, "", "/home/player/.local/share/brasmoor")]
+    [InlineData(null, "relative/data", "/home/player/.local/share/brasmoor")]
+    [InlineData("", "/xdg", "/xdg/brasmoor")]
+    public void ResolvesOverrideThenDataHomeThenHome(string? dataDir, string? dataHome, string expected) =>
+        Assert.Equal(expected, DataFolder.Resolve(dataDir, Environment(dataHome), "/home/player"));
+
+    [Fact]
+    public void ARelativeOverrideIsTakenFromTheWorkingFolder() =>
+        Assert.Equal(
+            Path.Combine(System.Environment.CurrentDirectory, "saves"),
+            DataFolder.Resolve("saves", Environment(null), "/home/player"));
+
+    [Fact]
+    public void NoHomeAndNoDataHomeIsAClearError()
+    {
+        var error = Assert.Throws<StoreUnavailableException>(() => DataFolder.Resolve(null, Environment(null), ""));
+        Assert.Contains("--data-dir", error.Message);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Brasmoor.Engine.Tests;
+
+public class PlatformTests
+{
+    [Fact]
+    public void RandomIntsStayInTheHalfOpenRangeAndFloatsReachBothEnds()
+    {
+        var random = new SeededRandom(7);
+        var seen = new HashSet<int>();
+        for (var i = 0; i < 2000; i++)
+        {
+            seen.Add(random.Range(0, 3));
+        }
+        Assert.Equal([0, 1, 2], seen.Order());
+        Assert.Equal(5, random.Range(5, 5));
+        for (var i = 0; i < 1000; i++)
+        {
+            var f = random.Range(1f, 15f);
+            Assert.InRange(f, 1f, 15f);
+        }
+        Assert.Equal(new SeededRandom(3).Range(0, 1000), new SeededRandom(3).Range(0, 1000));
+    }
+
+    [Theory]
+    [InlineData("ja_JP.UTF-8", null, "ja")]
+    [InlineData(null, "zh_TW", "zh")]
+    [InlineData("C", null, "en")]
+    [InlineData(null, null, "en")]
+    public void DeviceLanguageComesFromTheEnvironment(string? lang, string? lcAll, string expected)
+    {
+        var env = new Dictionary<string, string?> { ["LANG"] = lang, ["LC_ALL"] = lcAll };
+        Assert.Equal(expected, DeviceLanguage.Detect(name => env.GetValueOrDefault(name)));
+    }
+}
