@@ -14,5 +14,6 @@ public static class GameScenes
         FighterTemplates.Register(runtime);
         BattleTemplates.Register(runtime);
         runtime.Scenes.Register(Main, MainScene.Build);
+        ButtonSettingScene.Register(runtime);
     }
 }
