@@ -258,4 +258,50 @@ public sealed class WaveTests
         Assert.Equal(sideways, carrier.sideMoveFlg);
         Assert.Equal(0, GlobalParam.enemyNum);
     }
+
+    [Fact]
+    public void A_group_placing_puts_the_entrys_group_at_its_spot_and_moves_the_row_back()
+    {
+        var scene = new FloorScene().Start();
+        var template = Brasmoor.Engine.Templates.CreateRoot("Group");
+        template.Add<ObjGrupe>();
+        scene.Floor.floor_Level0[0] = template;
+        scene.Floor.getFloorDataList = [new FloorDataList(0, 0, 2, 0)];
+        scene.Floor.zPos = 30f;
+        scene.Floor.FloorGenerate(1);
+
+        var group = Assert.Single(scene.Runtime.Objects.All, o => o.Find<ObjGrupe>() is not null);
+        Assert.Same(scene.Hub, group.Find<ObjGrupe>()!.setting);
+        // Spot 2 of the level-0 table is (0, 0, 0): the row moves back by (0 + 6) × 0.5.
+        Assert.Equal(new Vector3(0f, 0f, 30f), group.Transform.Position);
+        Assert.Equal((33f, 1), (scene.Floor.zPos, scene.Floor.buildCount));
+    }
+
+    [Theory]
+    [InlineData(3, 0, 2, 4, 5)]
+    [InlineData(3, 1, 2, 4, 9)]
+    [InlineData(20, 2, 10, 5, 14)]
+    public void A_group_number_wraps_round_its_levels_group_table(int start, int level, int add, int difficulty, int expected)
+    {
+        var scene = new FloorScene().Start();
+        GlobalParam.difficultNum = difficulty;
+        Assert.Equal(expected, scene.Floor.GetGroopeID(start, level, add));
+    }
+
+    [Fact]
+    public void A_guest_soldier_stands_at_its_advisers_guest_spot()
+    {
+        var scene = new FloorScene();
+        scene.Runtime.Templates.Register("NPC/NPC_10", () =>
+        {
+            var template = Brasmoor.Engine.Templates.CreateRoot("Guest");
+            template.Add<EnemyScript>();
+            return template;
+        });
+        scene.Start();
+        scene.Floor.gesutNPCPos = [new Vector3(1f, 0f, -6f), new Vector3(3f, 0f, -6f)];
+        scene.Floor.InstanceGesutNPC(10);
+        var guest = Assert.Single(scene.Spawned("Guest"));
+        Assert.Equal((10, new Vector3(3f, 0f, -6f)), (guest.enemyID, guest.Transform.Position));
+    }
 }
