@@ -43,7 +43,7 @@ internal sealed partial class MainScene
         {
             var (caption, method, argument) = buttons[i];
             var at = new Vector2(i % 2 == 0 ? -265f : 265f, 130f + i / 2 * 165f);
-            var button = Button(runtime, "Debug_" + method + (argument is { } a ? a.ToString(System.Globalization.CultureInfo.InvariantCulture) : ""), panel.Transform, Top, at, new Vector2(500f, 140f), caption, DebugColor, 48);
+            var button = Button(runtime, "Debug_" + method + (argument is { } a ? Invariant.Text(a) : ""), panel.Transform, Top, at, new Vector2(500f, 140f), caption, DebugColor, 48);
             if (argument is { } value)
             {
                 button.Bind(debug, method, value);
