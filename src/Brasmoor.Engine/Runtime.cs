@@ -57,6 +57,7 @@ public sealed partial class Runtime
         Ads = new AdsService(this, services.Ads);
         WebPages = new WebPages(services.Settings, services.WebPageOpener);
         Ui = new UiSystem(this);
+        Physics = new PhysicsWorld(this);
     }
 
     /// <summary>The portrait reference screen, in pixels.</summary>
@@ -107,6 +108,8 @@ public sealed partial class Runtime
     public WebPages WebPages { get; }
 
     public GameSettings Settings => Services.Settings;
+
+    public PhysicsWorld Physics { get; }
 
     internal bool ContainsFaults => Services.ContainFaults;
 
