@@ -95,6 +95,9 @@ public sealed partial class Runtime
 
     public CameraRegistry Cameras { get; } = new();
 
+    /// <summary>The stand-in models the cameras draw.</summary>
+    public ModelRegistry Models { get; } = new();
+
     /// <summary>The current scene's light and fog; reset when a scene loads.</summary>
     public SceneLighting Lighting { get; } = new();
 
