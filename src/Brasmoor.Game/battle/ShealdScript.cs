@@ -1,0 +1,33 @@
+using Brasmoor.Engine;
+
+namespace Brasmoor.Game;
+
+/// <summary>A shield carried by a fighter: it stops shots, and breaks after <see cref="shealdHP"/> hits.</summary>
+public sealed class ShealdScript : Component
+{
+    public int shealdHP;
+    public EnemyScript? enemyScript;
+    public bool dontBreakFlg;
+    public Animator? anime;
+
+    public void HitSheald()
+    {
+        if (dontBreakFlg || enemyScript is not { IsAlive: true } carrier)
+            return;
+
+        carrier.HiSheald();
+        if (carrier.col is not { Enabled: true })
+            return;
+
+        shealdHP--;
+        if (shealdHP <= 0)
+            ShealdBreak();
+    }
+
+    public void ShealdBreak()
+    {
+        if (enemyScript is { IsAlive: true, deadFlg: false, col.Enabled: true })
+            anime?.Play("Hit0", -1, 0f);
+        Runtime.Destroy(Object);
+    }
+}
