@@ -22,7 +22,8 @@ public sealed partial class PlayerControoler
         {
             SetGauge(1f);
             level = top;
-            var hints = setting?.gameControoler?.tyuotorealMove;
+            // The scene's one hint holder.
+            var hints = Runtime.Objects.FindFirst<TyuotorealMove>();
             if (SaveStore.GetInt(SaveKeys.Tyutoreal_[1]) == 0 && GlobalParam.stageNum >= 1 && hints is not null
                 && !hints.IsShown(HintOverlay.HINT_CHARGE_FRAME))
             {
