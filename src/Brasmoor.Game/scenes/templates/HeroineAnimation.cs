@@ -61,14 +61,14 @@ internal static class HeroineAnimation
             {
                 States =
                 [
-                    new AnimationState("Ready", 1f) { Loop = true },
+                    new AnimationState(PlayerControoler.ReloadIdleState, 1f) { Loop = true },
                     new AnimationState(PlayerControoler.ReloadState, ReloadSeconds)
                     {
                         Events = [AnimationEvent.AtEnd(nameof(PlayerControoler.EndReload))],
                     },
                 ],
-                Transitions = [new AnimatorTransition(PlayerControoler.ReloadState, "Ready") { ExitTime = 1f }],
-                DefaultState = "Ready",
+                Transitions = [new AnimatorTransition(PlayerControoler.ReloadState, PlayerControoler.ReloadIdleState) { ExitTime = 1f }],
+                DefaultState = PlayerControoler.ReloadIdleState,
             },
         ],
     };
