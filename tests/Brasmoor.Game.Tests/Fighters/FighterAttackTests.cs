@@ -210,4 +210,22 @@ public sealed class FighterAttackTests
 
     private IEnumerable<SohtObjScript> Shots(EnemyScript shooter) =>
         scene.Runtime.Objects.All.Select(o => o.Find<SohtObjScript>()).OfType<SohtObjScript>().Where(s => s.enemyScript == shooter);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_heroine_shot_that_will_kill_its_enemy_clears_her_auto_target_first(bool lethal)
+    {
+        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 30f));
+        scene.Frames(1);
+        HoldStill(enemy);
+        enemy.HP = lethal ? 10 : 11;
+        var heroine = scene.Setting.playerControoler!;
+        heroine.nowTarget = enemy.Transform;
+        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10, playerShot: true);
+        scene.Frames(2);
+
+        Assert.Equal(lethal, enemy.deadFlg);
+        Assert.Equal(lethal, heroine.nowTarget == null);
+    }
 }

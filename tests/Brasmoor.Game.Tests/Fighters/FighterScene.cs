@@ -103,6 +103,10 @@ internal sealed class FighterScene
         Setting.bossHPBar = BossBar();
         Setting.coldEff = runtime.Templates.Load(BattleTemplates.ColdEffectPath);
         Setting.Pool = Pools(runtime, hub);
+        // The heroine stands by without acting: the fighters only read and clear her auto-target.
+        var heroine = runtime.CreateObject("Heroine").Add<PlayerControoler>();
+        heroine.Enabled = false;
+        Setting.playerControoler = heroine;
     }
 
     /// <summary>A boss bar as the fighters expect one: a slider and the status icons, icon 0 for a raised attack.</summary>

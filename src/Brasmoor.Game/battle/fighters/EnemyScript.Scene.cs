@@ -3,7 +3,6 @@ using Brasmoor.Engine;
 
 namespace Brasmoor.Game;
 
-// Interim: the heroine's members these call arrive with the heroine.
 /// <summary>What a fighter reaches in its scene through <see cref="setting"/>: pools, view, sounds, the heroine, the spawner.</summary>
 public sealed partial class EnemyScript
 {
@@ -35,20 +34,18 @@ public sealed partial class EnemyScript
 
     private void PlayEffectSound(int sound) => setting?.soundController?.EffectSoundPlay(sound);
 
+    /// <summary>The heroine no longer aims at this fighter.</summary>
     private void ClearHeroineTarget()
     {
-
+        if (setting?.playerControoler is { } heroine)
+            heroine.nowTarget = null;
     }
 
-    private void AddHeroineAmmo()
-    {
-    }
+    private void AddHeroineAmmo() => setting?.playerControoler?.AddAMMO();
 
-    private void StartHeroineSuperTime()
-    {
-    }
+    private void StartHeroineSuperTime() => setting?.playerControoler?.DoSuperTime();
 
-    private Transform? HeroineCamera => null;
+    private Transform? HeroineCamera => setting?.playerControoler?.mainCamera is { IsAlive: true } camera ? camera.Transform : null;
 
     /// <summary>The lowest and highest x a fighter may stand at.</summary>
     private float[]? XLimits => setting?.floorBuilder?.xPos;
