@@ -51,6 +51,7 @@ public sealed partial class Runtime
         DelayedCalls = new DelayedCalls(Time);
         Routines = new RoutineRunner(this, Time);
         Tweens = new TweenRunner(Time);
+        Physics = new PhysicsWorld(this);
         Animators = new AnimatorRunner(Time);
         Particles = new ParticleRunner(Time);
         Audio = new AudioSystem(services.Audio ?? new RecordingAudioBackend(Time));
@@ -87,6 +88,8 @@ public sealed partial class Runtime
     public RoutineRunner Routines { get; }
 
     public TweenRunner Tweens { get; }
+
+    public PhysicsWorld Physics { get; }
 
     public AnimatorRunner Animators { get; }
 
