@@ -16,29 +16,7 @@ internal sealed class AdScene
 
     public AdScene(bool withHome = false, DateTime? now = null, Action? arrange = null)
     {
-        Game = new ServiceHost(rt =>
-        {
-            var hub = rt.CreateObject("SettingManerger").Add<SettingManerger>();
-            hub.soundController = SoundServiceBuilder.Create(rt);
-            hub.ararrtControoler = rt.CreateObject("Alert").Add<ArarrtControoler>();
-            if (withHome)
-            {
-                hub.homeWindow = rt.CreateObject("HomeWindow").Add<HomeWindow>();
-            }
-            var canvas = rt.CreateObject("Canvas").Add<Canvas>();
-            var skip = VideoButton(rt, canvas, SkipVideoButton, 200f);
-            var second = VideoButton(rt, canvas, "SecondVideoButton", 500f);
-            second.Hide();
-            var loading = rt.CreateObject("Loading");
-            loading.Hide();
-            var ad = rt.CreateObject("ADController").Add<ADController>();
-            ad.setting = hub;
-            ad.adMovieButton = [skip, second];
-            ad.loadingScreen = loading;
-            skip.Find<Button>()!.Bind(ad, nameof(ADController.ShowAdMoviewButton), AdRewardType.REWARD_SKIP_KEYS);
-            Ad = ad;
-            Hub = hub;
-        }, now);
+        Game = new ServiceHost(rt => (Ad, Hub) = Build(rt, withHome), now);
         arrange?.Invoke();
         Game.Start();
     }
@@ -62,6 +40,30 @@ internal sealed class AdScene
     {
         Game.Runtime.Scenes.Load(ServiceHost.SceneName);
         Game.Host.RunFrames(1);
+    }
+
+    /// <summary>Builds the scene's objects; returns the wrapper and its hub.</summary>
+    public static (ADController Ad, SettingManerger Hub) Build(Runtime rt, bool withHome = false)
+    {
+        var hub = rt.CreateObject("SettingManerger").Add<SettingManerger>();
+        hub.soundController = SoundServiceBuilder.Create(rt);
+        hub.ararrtControoler = rt.CreateObject("Alert").Add<ArarrtControoler>();
+        if (withHome)
+        {
+            hub.homeWindow = rt.CreateObject("HomeWindow").Add<HomeWindow>();
+        }
+        var canvas = rt.CreateObject("Canvas").Add<Canvas>();
+        var skip = VideoButton(rt, canvas, SkipVideoButton, 200f);
+        var second = VideoButton(rt, canvas, "SecondVideoButton", 500f);
+        second.Hide();
+        var loading = rt.CreateObject("Loading");
+        loading.Hide();
+        var ad = rt.CreateObject("ADController").Add<ADController>();
+        ad.setting = hub;
+        ad.adMovieButton = [skip, second];
+        ad.loadingScreen = loading;
+        skip.Find<Button>()!.Bind(ad, nameof(ADController.ShowAdMoviewButton), AdRewardType.REWARD_SKIP_KEYS);
+        return (ad, hub);
     }
 
     private static SceneObject VideoButton(Runtime rt, Canvas canvas, string name, float y)

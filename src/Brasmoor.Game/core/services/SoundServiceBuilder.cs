@@ -26,8 +26,8 @@ public static class SoundServiceBuilder
         var obj = runtime.CreateObject("SoundController");
         obj.Add<AudioSource>();
         var sound = obj.Add<SoundController>();
-        sound.audioSoce = SoundEffectClips.Clips;
-        sound.BGM = MusicClips.Clips;
+        sound.audioSoce = [.. SoundEffectClips.Clips];
+        sound.BGM = [.. MusicClips.Clips];
         sound.Lisner = listener;
         sound.soundButton = soundButton;
         sound.buttonSprite = [new SpriteRef(SoundButtonAtlas, 0), new SpriteRef(SoundButtonAtlas, 1)];
