@@ -17,6 +17,11 @@ public sealed partial class EnemyScript
     {
     }
 
+    /// <summary>The effect of a hit on one of this boss's weak points.</summary>
+    internal void PlaceBossHitEffect(Vector3 position, Quaternion rotation)
+    {
+    }
+
     private void PlaceHealEffect(Vector3 position, Quaternion rotation)
     {
     }
