@@ -24,6 +24,7 @@ internal static class RuntimeSetup
             ContainFaults = true,
         });
         StartupScene.Register(runtime);
+        BenchBattleScene.Register(runtime);
         log.Info($"language: {runtime.Services.Language}");
         return runtime;
     }
