@@ -83,9 +83,14 @@ internal static class PrimitiveMeshes
                 rows.Add((polar, band * 2 < bands ? stretch : -stretch));
             }
         }
-        foreach (var (polar, shift) in rows)
+        // Shared vertices only: one at each pole, and rings that close on their first vertex.
+        var last = 1 + (rows.Count - 2) * segments;
+        int At(int row, int s) => row == 0 ? 0 : row == rows.Count - 1 ? last : 1 + (row - 1) * segments + s % segments;
+        for (var row = 0; row < rows.Count; row++)
         {
-            for (var s = 0; s <= segments; s++)
+            var (polar, shift) = rows[row];
+            var ring = row == 0 || row == rows.Count - 1 ? 1 : segments;
+            for (var s = 0; s < ring; s++)
             {
                 var azimuth = 2f * MathF.PI * s / segments;
                 var direction = new Vector3(MathF.Sin(polar) * MathF.Cos(azimuth), MathF.Cos(polar), MathF.Sin(polar) * MathF.Sin(azimuth));
@@ -96,13 +101,11 @@ internal static class PrimitiveMeshes
         {
             for (var s = 0; s < segments; s++)
             {
-                var upper = row * (segments + 1) + s;
-                var lower = upper + segments + 1;
-                // Rows at a pole collapse to a point: one triangle there instead of two.
+                // Next to a pole a band is a fan: one triangle per segment instead of two.
                 if (row != 0)
-                    builder.Triangle(upper, upper + 1, lower);
+                    builder.Triangle(At(row, s), At(row, s + 1), At(row + 1, s));
                 if (row + 2 != rows.Count)
-                    builder.Triangle(upper + 1, lower + 1, lower);
+                    builder.Triangle(At(row, s + 1), At(row + 1, s + 1), At(row + 1, s));
             }
         }
         return builder.Build();
@@ -114,20 +117,21 @@ internal static class PrimitiveMeshes
         var builder = new Builder();
         // The side's normal leans up as far as the side leans in: the radius shrinks by 1 - topScale over the height.
         var lean = (1f - topScale) / (2f * half.Y);
-        for (var s = 0; s <= segments; s++)
+        for (var s = 0; s < segments; s++)
         {
             var (sin, cos) = MathF.SinCos(2f * MathF.PI * s / segments);
             var ring = new Vector3(cos, 0f, sin);
             var normal = Vector3.Normalize(new Vector3(cos / half.X, lean, sin / half.Z));
             builder.Vertex(ring * half - new Vector3(0f, half.Y, 0f), normal);
+            // A cone's tip once per segment, each with the normal of its side.
             builder.Vertex(ring * half * topScale + new Vector3(0f, half.Y, 0f), normal);
         }
         for (var s = 0; s < segments; s++)
         {
-            var bottom = 2 * s;
-            builder.Triangle(bottom, bottom + 1, bottom + 2);
+            var (bottom, next) = (2 * s, 2 * ((s + 1) % segments));
+            builder.Triangle(bottom, bottom + 1, next);
             if (topScale > 0f)
-                builder.Triangle(bottom + 1, bottom + 3, bottom + 2);
+                builder.Triangle(bottom + 1, next + 1, next);
         }
         End(builder, half, -1f, segments);
         if (topScale > 0f)

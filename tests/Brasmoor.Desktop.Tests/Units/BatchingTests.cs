@@ -7,7 +7,7 @@ namespace Brasmoor.Desktop.Tests.Units;
 
 public class BatchingTests
 {
-    // Two boxes of 24 vertices and a sphere of 45 (a small one: 8 segments around).
+    // Two boxes of 24 vertices and a sphere of 26 (a small one: 8 segments around).
     private static readonly ModelShape Figure = new(
     [
         new ModelPart(PrimitiveKind.Box, PosePart.Body, new Vector3(0, 1, 0), new Vector3(0.5f, 0.6f, 0.3f), new Color(1, 0, 0)),
@@ -34,7 +34,7 @@ public class BatchingTests
         batcher.Gather(runtime.Models, camera);
 
         Assert.Equal(2 * 2 * 24, batcher.Batches[(int)PrimitiveKind.Box].VertexCount);
-        Assert.Equal(2 * 45, batcher.Batches[(int)PrimitiveKind.Sphere].VertexCount);
+        Assert.Equal(2 * 26, batcher.Batches[(int)PrimitiveKind.Sphere].VertexCount);
         Assert.Equal(0, batcher.Batches[(int)PrimitiveKind.Cylinder].VertexCount);
         var boxes = batcher.Batches[(int)PrimitiveKind.Box][0];
         Assert.Equal(2 * 2 * 36, boxes.IndexCount);
@@ -145,7 +145,7 @@ public class BatchingTests
         for (var i = 0; i < 30; i++)
             Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(200 * (2 * 24 + 45), models.Batches.Sum(b => b.VertexCount));
+        Assert.Equal(200 * (2 * 24 + 26), models.Batches.Sum(b => b.VertexCount));
     }
 
     private static Runtime NewRuntime()

@@ -52,13 +52,13 @@ public class PrimitiveMeshesTests
     // kind                   across  vertices triangles
     [InlineData(PrimitiveKind.Box, 0.3f, 24, 12)]
     [InlineData(PrimitiveKind.Box, 9f, 24, 12)]
-    [InlineData(PrimitiveKind.Sphere, 0.3f, 45, 48)]         // 8 around, 4 bands: rows of 9, fans at the poles
-    [InlineData(PrimitiveKind.Sphere, 1.4f, 91, 120)]        // 12 around, 6 bands
-    [InlineData(PrimitiveKind.Capsule, 0.14f, 54, 64)]       // the sphere split at its equator with a band between
-    [InlineData(PrimitiveKind.Capsule, 0.06f, 42, 48)]       // thin: 6 around, bands rounded up to 4
-    [InlineData(PrimitiveKind.Cylinder, 0.05f, 26, 20)]      // side 2 x 7, ends 6 each; 12 + 4 + 4 triangles
-    [InlineData(PrimitiveKind.Cylinder, 0.3f, 34, 28)]
-    [InlineData(PrimitiveKind.Cone, 0.105f, 26, 14)]         // side 2 x 9 with the tip repeated, base 8
+    [InlineData(PrimitiveKind.Sphere, 0.3f, 26, 48)]         // 8 around, 4 bands: 3 rings and 2 poles, fans at the poles
+    [InlineData(PrimitiveKind.Sphere, 1.4f, 62, 120)]        // 12 around, 6 bands
+    [InlineData(PrimitiveKind.Capsule, 0.14f, 34, 64)]       // the sphere split at its equator with a band between
+    [InlineData(PrimitiveKind.Capsule, 0.06f, 26, 48)]       // thin: 6 around, bands rounded up to 4
+    [InlineData(PrimitiveKind.Cylinder, 0.05f, 24, 20)]      // side 2 x 6, ends 6 each; 12 + 4 + 4 triangles
+    [InlineData(PrimitiveKind.Cylinder, 0.3f, 32, 28)]
+    [InlineData(PrimitiveKind.Cone, 0.105f, 24, 14)]         // side 2 x 8 with the tip repeated, base 8
     public void Round_parts_get_fewer_segments_the_thinner_they_are(PrimitiveKind kind, float across, int vertices, int triangles)
     {
         var mesh = PrimitiveMeshes.Build(kind, new Vector3(across, 1f, across));
