@@ -17,6 +17,7 @@ public sealed class WorldPixelTests
     private static readonly Engine.Color Green = new(0, 1, 0);
     private static readonly Engine.Color Blue = new(0, 0, 1);
     private static readonly Engine.Color Yellow = new(1, 1, 0);
+    private static readonly Engine.Color Cyan = new(0, 1, 1);
 
     [Fact]
     public void Points_are_drawn_where_their_cameras_world_to_screen_puts_them()
@@ -34,6 +35,10 @@ public sealed class WorldPixelTests
             main.Transform.LookAt(new Vector3(0.3f, 1, 3));
             // Light from behind the eye: a surface facing the camera is fully lit, one facing away is not.
             rt.Lighting.LightDirection = main.Transform.Forward;
+            rt.Lighting.FogEnabled = true;
+            rt.Lighting.FogColor = Cyan;
+            rt.Lighting.FogStart = 20;
+            rt.Lighting.FogEnd = 30;
 
             // An orthographic camera over the lower middle, drawn after the main one over its picture.
             inset = rt.CreateObject("inset").Add<Camera>();
@@ -50,6 +55,7 @@ public sealed class WorldPixelTests
             markers.Add((main, Ball(rt, new Vector3(0.4f, 0.2f, -1), Blue), Blue));      // low: inside the inset's area
             markers.Add((inset, Ball(rt, new Vector3(20.8f, -0.9f, 0), Yellow, Hidden), Yellow));
             Ball(rt, new Vector3(-1.2f, 1, 2), Yellow, Hidden);                                  // the main camera skips its layer
+            markers.Add((main, Ball(rt, main.Transform.Position + 40 * main.Transform.Forward, Red), Cyan));   // past the fog's end
         });
         runtime.RunFrame(0);
 
@@ -59,11 +65,15 @@ public sealed class WorldPixelTests
         var picture = Draw(runtime, world, letterbox);
         try
         {
-            Pixel At(Camera camera, Vector3 point, Vector2 shift = default)
+            Vector2 WindowPoint(Camera camera, Vector3 point)
             {
                 var screen = camera.WorldToScreen(point);
-                var window = letterbox.ToWindow(new Vector2(screen.X, screen.Y) / runtime.ScreenSize * Runtime.ReferenceScreenSize) + shift;
-                return new Pixel(Raylib.GetImageColor(picture, (int)window.X, (int)window.Y));
+                return letterbox.ToWindow(new Vector2(screen.X, screen.Y) / runtime.ScreenSize * Runtime.ReferenceScreenSize);
+            }
+            Pixel At(Camera camera, Vector3 point, Vector2 shift = default)
+            {
+                var at = WindowPoint(camera, point) + shift;
+                return new Pixel(Raylib.GetImageColor(picture, (int)at.X, (int)at.Y));
             }
 
             foreach (var (camera, point, colour) in markers)
@@ -74,9 +84,10 @@ public sealed class WorldPixelTests
                     Assert.True(At(camera, point, shift).IsBlack, $"beside {colour}: drawn {At(camera, point, shift)}");
             }
             Assert.True(At(main, new Vector3(-1.2f, 1, 2)).IsBlack);
-            // The blue ball lies in the inset's area, which cleared only depth before drawing.
-            var inside = main.WorldToScreen(markers[2].Point);
-            Assert.True(inset.Viewport.X * 1242 < inside.X && inside.X < (inset.Viewport.X + inset.Viewport.Width) * 1242 && inside.Y > inset.Viewport.Y * 2208);
+            // The blue ball, drawn above, lies in the inset's area, which cleared only depth before drawing.
+            var (blue, area) = (WindowPoint(main, markers[2].Point), letterbox.ToWindow(inset.Viewport));
+            Assert.InRange(blue.X, area.X, area.X + area.Width);
+            Assert.InRange(blue.Y, area.Y, area.Y + area.Height);
         }
         finally
         {
