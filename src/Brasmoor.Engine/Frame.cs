@@ -4,15 +4,16 @@ public sealed partial class Runtime
 {
     /// <summary>
     /// One frame, always in this order:
-    /// 1. input; 2. starts of objects created or shown since the last frame, parents first;
+    /// 1. input, then the user interface's presses, drags and wheel; 2. starts of objects created or shown since the last frame, parents first;
     /// 3. the fixed steps due; 4. every component's frame hook, in creation order;
-    /// 5. animators; 6. delayed calls that are due, then routines, tweens and particles;
+    /// 5. animators; 6. delayed calls that are due, then routines, tweens and particles, then the ads' answers;
     /// 7. destroys, then a pending scene load, then the store flush. The host draws afterwards.
     /// </summary>
     public void RunFrame(float unscaledSeconds)
     {
         Time.BeginFrame(unscaledSeconds);
         Pointer.BeginFrame();
+        Ui.ProcessInput();
 
         Objects.RunStarts();
 
@@ -29,6 +30,7 @@ public sealed partial class Runtime
         Routines.AdvanceAll();
         Tweens.AdvanceAll();
         Particles.AdvanceAll();
+        Ads.Advance(Time.UnscaledDeltaTime);
 
         Objects.RemoveDestroyed();
         LoadPendingScene();

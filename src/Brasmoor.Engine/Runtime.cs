@@ -1,9 +1,12 @@
 using System.Numerics;
+using Brasmoor.Engine.Ads;
+using Brasmoor.Engine.Audio;
 using Brasmoor.Engine.Persistence;
+using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Engine;
 
-/// <summary>What the platform hands the runtime: storage, chance, wall clock, language and log.</summary>
+/// <summary>What the platform hands the runtime: storage, chance, wall clock, language, log, sound, ads, web pages and settings.</summary>
 public sealed record RuntimeServices
 {
     public required IPreferenceStore Store { get; init; }
@@ -21,6 +24,17 @@ public sealed record RuntimeServices
 
     /// <summary>Log an exception thrown by game code and carry on, instead of letting it end the frame.</summary>
     public bool ContainFaults { get; init; }
+
+    /// <summary>Where sounds are heard; none means a <see cref="RecordingAudioBackend"/> on the runtime's clock.</summary>
+    public IAudioBackend? Audio { get; init; }
+
+    /// <summary>Headless: a scripted provider with every ad ready and every video watched.</summary>
+    public IAdsProvider Ads { get; init; } = new ScriptedAdsProvider();
+
+    /// <summary>Headless: a recording opener, so no browser starts.</summary>
+    public IWebPageOpener WebPageOpener { get; init; } = new RecordingWebPageOpener();
+
+    public GameSettings Settings { get; init; } = GameSettings.Defaults;
 }
 
 /// <summary>
@@ -39,6 +53,10 @@ public sealed partial class Runtime
         Tweens = new TweenRunner(Time);
         Animators = new AnimatorRunner(Time);
         Particles = new ParticleRunner(Time);
+        Audio = new AudioSystem(services.Audio ?? new RecordingAudioBackend(Time));
+        Ads = new AdsService(this, services.Ads);
+        WebPages = new WebPages(services.Settings, services.WebPageOpener);
+        Ui = new UiSystem(this);
     }
 
     /// <summary>The portrait reference screen, in pixels.</summary>
@@ -55,6 +73,8 @@ public sealed partial class Runtime
     public FrameClock Time { get; }
 
     public PointerInput Pointer { get; } = new();
+
+    public UiSystem Ui { get; }
 
     public ObjectRegistry Objects { get; }
 
@@ -82,6 +102,14 @@ public sealed partial class Runtime
 
     /// <summary>Size in pixels of the screen that screen points (the pointer, cameras) are measured in; the host sets it.</summary>
     public Vector2 ScreenSize { get; set; } = ReferenceScreenSize;
+
+    public AudioSystem Audio { get; }
+
+    public AdsService Ads { get; }
+
+    public WebPages WebPages { get; }
+
+    public GameSettings Settings => Services.Settings;
 
     internal bool ContainsFaults => Services.ContainFaults;
 

@@ -7,9 +7,11 @@ internal static class TestRuntime
 {
     public const float Frame = 1f / 60f;
 
-    public static Runtime Create(Action<Runtime>? scene = null)
+    /// <param name="services">Changes to the default services, such as another ads provider.</param>
+    public static Runtime Create(Action<Runtime>? scene = null, Func<RuntimeServices, RuntimeServices>? services = null)
     {
-        var runtime = new Runtime(new RuntimeServices { Store = new MemoryPreferenceStore(), Random = new SeededRandom(1) });
+        var defaults = new RuntimeServices { Store = new MemoryPreferenceStore(), Random = new SeededRandom(1) };
+        var runtime = new Runtime(services is null ? defaults : services(defaults));
         runtime.Scenes.Register("Test", scene ?? (_ => { }));
         runtime.LoadFirstScene("Test");
         return runtime;

@@ -1,3 +1,4 @@
+using Brasmoor.Desktop.Audio;
 using Brasmoor.Desktop.CommandLine;
 using Brasmoor.Desktop.Input;
 using Brasmoor.Desktop.Platform;
@@ -45,6 +46,7 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
             {
                 MouseReader.Report(runtime.Pointer, letterbox);
                 runtime.RunFrame(frame == 1 ? 0 : seconds);
+                (runtime.Services.Audio as RaylibAudioBackend)?.Update();
                 if (frame == 1)
                     runtime.AppPause(false);   // the first scene has started: as an app coming to the front
             }

@@ -1,3 +1,4 @@
+using Brasmoor.Desktop.Audio;
 using Brasmoor.Desktop.CommandLine;
 using Brasmoor.Desktop.Platform;
 using Brasmoor.Desktop.Text;
@@ -33,9 +34,12 @@ internal static class Launcher
 
         using var logFile = LogOutput.ToFile(log, folder);
         log.Info($"data folder: {folder}");
+        var settings = GameSettings.Load(folder, log);
+        // The sound back end needs the device the window opens; headless runs record instead.
+        using var sound = options.Headless ? null : new RaylibAudioBackend();
         try
         {
-            return Start(options, folder, RuntimeSetup.Create(options, store, log));
+            return Start(options, settings, RuntimeSetup.Create(options, store, log, settings, sound));
         }
         catch (Exception e)
         {
@@ -46,7 +50,7 @@ internal static class Launcher
         }
     }
 
-    private static int Start(HostOptions options, string folder, Runtime runtime)
+    private static int Start(HostOptions options, GameSettings settings, Runtime runtime)
     {
         var log = runtime.Log;
         var scene = options.Scene ?? RuntimeSetup.FirstScene;
@@ -70,10 +74,10 @@ internal static class Launcher
             return Unusable;
         }
 
-        var settings = DesktopSettings.Load(folder, log);
-        if (settings.FontPath is { } font && !File.Exists(font))
-            log.Warn($"the font file in {DesktopSettings.FileName} does not exist: {font}; looking for another");
-        var fonts = FontLocator.Candidates(settings.FontPath, FontLocator.FontconfigJapaneseFiles, File.Exists);
+        var chosenFont = string.IsNullOrWhiteSpace(settings.FontPath) ? null : settings.FontPath;
+        if (chosenFont is not null && !File.Exists(chosenFont))
+            log.Warn($"the font file in {GameSettings.FileName} does not exist: {chosenFont}; looking for another");
+        var fonts = FontLocator.Candidates(chosenFont, FontLocator.FontconfigJapaneseFiles, File.Exists);
         return new DesktopHost(options, runtime, fonts).Run(scene);
     }
 }

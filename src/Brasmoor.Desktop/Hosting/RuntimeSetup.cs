@@ -1,5 +1,7 @@
 using Brasmoor.Desktop.CommandLine;
 using Brasmoor.Engine;
+using Brasmoor.Engine.Ads;
+using Brasmoor.Engine.Audio;
 using Brasmoor.Engine.Persistence;
 
 namespace Brasmoor.Desktop.Hosting;
@@ -10,7 +12,7 @@ internal static class RuntimeSetup
     /// <summary>The scene the game opens with unless --scene names another.</summary>
     public const string FirstScene = StartupScene.Name;
 
-    public static Runtime Create(HostOptions options, IPreferenceStore store, DebugLog log)
+    public static Runtime Create(HostOptions options, IPreferenceStore store, DebugLog log, GameSettings settings, IAudioBackend? sound)
     {
         var runtime = new Runtime(new RuntimeServices
         {
@@ -20,6 +22,10 @@ internal static class RuntimeSetup
             Language = options.Language ?? DeviceLanguage.FromProcessEnvironment(),
             Log = log,
             DebugPanel = options.Debug,
+            Settings = settings,
+            Audio = sound,
+            Ads = new SimulatedAdsProvider(),
+            WebPageOpener = new XdgWebPageOpener(log),
             // A fault in one hook is logged; the player keeps the game and the save.
             ContainFaults = true,
         });

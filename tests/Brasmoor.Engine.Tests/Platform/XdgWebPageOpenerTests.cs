@@ -1,0 +1,69 @@
+using System.Runtime.Versioning;
+
+namespace Brasmoor.Engine.Tests.Platform;
+
+// The opener is the desktop's, which runs on Linux only.
+[SupportedOSPlatform("linux")]
+public sealed class XdgWebPageOpenerTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly DebugLog log = new();
+
+    public void Dispose() => folder.Dispose();
+
+    /// <summary>A stand-in opener program that writes how many arguments it got, then each one on a line.</summary>
+    private string FakeOpener(out string output)
+    {
+        output = folder.File("arguments.txt");
+        var script = folder.File("fake-opener");
+        File.WriteAllText(script, $"#!/bin/sh\nprintf '%s\\n' \"$#\" \"$@\" > '{output}.part' && mv '{output}.part' '{output}'\n");
+        File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        return script;
+    }
+
+    private static string[] WaitForLines(string path)
+    {
+        for (var i = 0; i < 100 && !File.Exists(path); i++)
+        {
+            Thread.Sleep(50);
+        }
+        return File.ReadAllLines(path);
+    }
+
+    [Fact]
+    public void TheAddressReachesTheProgramAsOneArgumentWithNoShellInBetween()
+    {
+        var opener = new XdgWebPageOpener(log, FakeOpener(out var output));
+        // A shell would split this at ';' and '&' and run the '$(id)'.
+        const string address = "https://a.example/p?x=1;id&y=$(id)'q'";
+
+        Assert.True(opener.Open(address));
+
+        Assert.Equal(["1", address], WaitForLines(output));
+        Assert.StartsWith("info:", Assert.Single(log.Recent));
+    }
+
+    [Fact]
+    public void ARefusedAddressStartsNothingAndIsLogged()
+    {
+        var opener = new XdgWebPageOpener(log, FakeOpener(out var output));
+
+        Assert.False(opener.Open("file:///etc/passwd"));
+
+        Thread.Sleep(200);
+        Assert.False(File.Exists(output));
+        Assert.Contains("not an http or https address", Assert.Single(log.Recent));
+    }
+
+    [Fact]
+    public void AMissingProgramIsLoggedAndReportedAsNotOpened()
+    {
+        var opener = new XdgWebPageOpener(log, folder.File("no-such-opener"));
+
+        Assert.False(opener.Open("https://a.example/"));
+
+        var line = Assert.Single(log.Recent);
+        Assert.StartsWith("error:", line);
+        Assert.Contains("could not be started", line);
+    }
+}

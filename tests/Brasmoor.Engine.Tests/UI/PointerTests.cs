@@ -1,0 +1,179 @@
+using System.Numerics;
+using Brasmoor.Engine.Hosting;
+using Brasmoor.Engine.UI;
+using static Brasmoor.Engine.Tests.UI.UiBuild;
+
+namespace Brasmoor.Engine.Tests.UI;
+
+public class PointerTests
+{
+    private static readonly Vector2 Overlap = new(150f, 150f);
+
+    [Fact]
+    public void PressGoesToTheTopmostCanvasOnly()
+    {
+        PressCounter low = null!, high = null!;
+        var runtime = TestRuntime.Create(rt =>
+        {
+            // Created first but sorted higher: sort order decides, not creation.
+            high = Button(rt, "high", Canvas(rt, "top", sortOrder: 5), 100f, 100f);
+            low = Button(rt, "low", Canvas(rt, "bottom", sortOrder: 1), 100f, 100f);
+        });
+
+        UiProbe.Tap(runtime, Overlap);
+        Assert.Equal((0, 1), (low.Presses, high.Presses));
+
+        high.FindInParents<Canvas>()!.SortOrder = 0;
+        UiProbe.Tap(runtime, Overlap);
+        Assert.Equal((1, 1), (low.Presses, high.Presses));
+    }
+
+    [Fact]
+    public void WithinACanvasLaterSiblingsAndChildrenLieOnTop()
+    {
+        PressCounter first = null!, second = null!, child = null!;
+        var runtime = TestRuntime.Create(rt =>
+        {
+            var canvas = Canvas(rt, "canvas");
+            first = Button(rt, "first", canvas, 100f, 100f);
+            second = Button(rt, "second", canvas, 100f, 100f);
+            child = Button(rt, "child", first, 0f, 0f, 50f, 50f);
+        });
+
+        UiProbe.Tap(runtime, Overlap);
+        Assert.Equal((0, 1, 0), (first.Presses, second.Presses, child.Presses));
+
+        // Inside the first button the child, drawn after its parent, covers it.
+        second.Object.Hide();
+        UiProbe.Tap(runtime, new Vector2(120f, 120f));
+        UiProbe.Tap(runtime, Overlap);
+        Assert.Equal((1, 1, 1), (first.Presses, second.Presses, child.Presses));
+    }
+
+    [Fact]
+    public void HiddenButtonsAndHiddenCanvasesTakeNothing()
+    {
+        PressCounter under = null!, over = null!;
+        Canvas canvas = null!;
+        var runtime = TestRuntime.Create(rt =>
+        {
+            canvas = Canvas(rt, "canvas");
+            under = Button(rt, "under", canvas, 100f, 100f);
+            over = Button(rt, "over", canvas, 100f, 100f);
+        });
+
+        over.Object.Hide();
+        Assert.Equal(PressResult.NotShown, UiProbe.PressButton(runtime, "over"));
+        Assert.Equal(PressResult.Pressed, UiProbe.PressButton(runtime, "under"));
+
+        canvas.Object.Hide();
+        Assert.Equal(PressResult.NotShown, UiProbe.PressButton(runtime, "under"));
+        UiProbe.Tap(runtime, Overlap);
+        Assert.Equal((1, 0), (under.Presses, over.Presses));
+    }
+
+    [Fact]
+    public void ADisabledButtonIgnoresThePressAndStillCoversWhatLiesUnder()
+    {
+        PressCounter under = null!, over = null!;
+        var runtime = TestRuntime.Create(rt =>
+        {
+            var canvas = Canvas(rt, "canvas");
+            under = Button(rt, "under", canvas, 100f, 100f);
+            over = Button(rt, "over", canvas, 100f, 100f);
+        });
+        over.Button.Interactable = false;
+
+        Assert.Equal(PressResult.NotInteractable, UiProbe.PressButton(runtime, "over"));
+        Assert.Equal(PressResult.Covered, UiProbe.PressButton(runtime, "under"));
+        Assert.Equal((0, 0), (under.Presses, over.Presses));
+
+        over.Button.Interactable = true;
+        Assert.Equal(PressResult.Pressed, UiProbe.PressButton(runtime, "over"));
+        Assert.Equal((0, 1), (under.Presses, over.Presses));
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void AnInvisiblePictureBlocksPressesWhileItIsARaycastTarget(bool raycastTarget, int presses)
+    {
+        PressCounter button = null!;
+        var runtime = TestRuntime.Create(rt =>
+        {
+            var canvas = Canvas(rt, "canvas");
+            button = Button(rt, "button", canvas, 100f, 100f);
+            var fade = rt.CreateObject("fade", canvas.Transform).Add<Picture>();
+            fade.Box.StretchToParent();
+            fade.Color = Color.Clear;
+            fade.RaycastTarget = raycastTarget;
+        });
+
+        UiProbe.Tap(runtime, Overlap);
+
+        Assert.Equal(presses, button.Presses);
+    }
+
+    [Fact]
+    public void APressFiresOnlyWhenThePointerComesUpOverTheButton()
+    {
+        PressCounter button = null!;
+        var runtime = TestRuntime.Create(rt => button = Button(rt, "button", Canvas(rt, "canvas"), 100f, 100f));
+
+        runtime.Pointer.Report(Overlap, held: true);
+        runtime.Run(1);
+        Assert.True(button.Button.IsPressed);
+        runtime.Pointer.Report(new Vector2(600f, 600f), held: true);
+        runtime.Run(1);
+        Assert.False(button.Button.IsPressed);
+        runtime.Pointer.Report(new Vector2(600f, 600f), held: false);
+        runtime.Run(1);
+        Assert.Equal(0, button.Presses);
+
+        // Sliding off and back on before letting go still presses.
+        runtime.Pointer.Report(Overlap, held: true);
+        runtime.Run(1);
+        runtime.Pointer.Report(new Vector2(600f, 600f), held: true);
+        runtime.Run(1);
+        runtime.Pointer.Report(Overlap, held: true);
+        runtime.Run(1);
+        Assert.True(button.Button.IsPressed);
+        runtime.Pointer.Report(Overlap, held: false);
+        runtime.Run(1);
+        Assert.Equal(1, button.Presses);
+        Assert.False(button.Button.IsPressed);
+    }
+
+    [Fact]
+    public void APressAndReleaseBetweenTwoFramesStillPresses()
+    {
+        PressCounter button = null!;
+        var runtime = TestRuntime.Create(rt => button = Button(rt, "button", Canvas(rt, "canvas"), 100f, 100f));
+
+        runtime.Pointer.Report(Overlap, held: true);
+        runtime.Pointer.Report(Overlap, held: false);
+        runtime.Run(1);
+
+        Assert.Equal(1, button.Presses);
+    }
+
+    [Fact]
+    public void APressedButtonDarkensItsPictureWhileHeld()
+    {
+        PressCounter button = null!;
+        var runtime = TestRuntime.Create(rt => button = Button(rt, "button", Canvas(rt, "canvas"), 100f, 100f));
+        var picture = button.Find<Picture>()!;
+        picture.Color = new Color(1f, 0.5f, 0f);
+        Color Drawn() => runtime.Ui.DrawList().Single(i => i.Element == picture).Color;
+
+        Assert.Equal(new Color(1f, 0.5f, 0f), Drawn());
+        runtime.Pointer.Report(Overlap, held: true);
+        runtime.Run(1);
+        Assert.Equal(new Color(0.78f, 0.39f, 0f), Drawn());
+        runtime.Pointer.Report(Overlap, held: false);
+        runtime.Run(1);
+        Assert.Equal(new Color(1f, 0.5f, 0f), Drawn());
+        button.Button.Interactable = false;
+        Assert.Equal(new Color(0.78f, 0.39f, 0f, 0.5f), Drawn());
+    }
+}
