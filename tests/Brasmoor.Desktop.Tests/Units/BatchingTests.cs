@@ -33,9 +33,9 @@ public class BatchingTests
 
         batcher.Gather(runtime.Models, camera);
 
-        Assert.Equal(2 * 2 * 24, batcher.Batches[(int)PrimitiveKind.Box].VertexCount);
-        Assert.Equal(2 * 26, batcher.Batches[(int)PrimitiveKind.Sphere].VertexCount);
-        Assert.Equal(0, batcher.Batches[(int)PrimitiveKind.Cylinder].VertexCount);
+        Assert.Equal(2 * 2 * 24, Vertices(batcher.Batches[(int)PrimitiveKind.Box]));
+        Assert.Equal(2 * 26, Vertices(batcher.Batches[(int)PrimitiveKind.Sphere]));
+        Assert.Equal(0, Vertices(batcher.Batches[(int)PrimitiveKind.Cylinder]));
         var boxes = batcher.Batches[(int)PrimitiveKind.Box][0];
         Assert.Equal(2 * 2 * 36, boxes.IndexCount);
         Assert.All(boxes.Indices.Take(boxes.IndexCount), i => Assert.InRange(i, 0, boxes.VertexCount - 1));
@@ -76,11 +76,11 @@ public class BatchingTests
         Assert.Equal(2, batch.ChunkCount);
         Assert.Equal((65520, 2730 * 36), (batch[0].VertexCount, batch[0].IndexCount));
         Assert.Equal((6480, 270 * 36), (batch[1].VertexCount, batch[1].IndexCount));
-        Assert.Equal(3000 * 24, batch.VertexCount);
+        Assert.Equal(3000 * 24, Vertices(batch));
         Assert.Equal(6479, batch[1].Indices.AsSpan(0, batch[1].IndexCount).ToArray().Max());
 
         batch.Clear();
-        Assert.Equal((0, 0), (batch.ChunkCount, batch.VertexCount));
+        Assert.Equal(0, batch.ChunkCount);
     }
 
     [Fact]
@@ -145,8 +145,10 @@ public class BatchingTests
         for (var i = 0; i < 30; i++)
             Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(200 * (2 * 24 + 26), models.Batches.Sum(b => b.VertexCount));
+        Assert.Equal(200 * (2 * 24 + 26), models.Batches.Sum(Vertices));
     }
+
+    private static int Vertices(GeometryBatch batch) => Enumerable.Range(0, batch.ChunkCount).Sum(i => batch[i].VertexCount);
 
     private static Runtime NewRuntime()
     {
