@@ -15,5 +15,6 @@ public static class GameScenes
         BattleTemplates.Register(runtime);
         HeroineTemplates.Register(runtime);
         runtime.Scenes.Register(Main, MainScene.Build);
+        ButtonSettingScene.Register(runtime);
     }
 }

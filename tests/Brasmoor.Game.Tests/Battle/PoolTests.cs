@@ -62,6 +62,24 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void A_placed_arrow_starts_with_a_still_weightless_body_whatever_its_last_flight_left()
+    {
+        var template = Templates.CreateRoot("Bolt");
+        template.Add<RigidBody>().Drag = 0.5f;
+        template.Add<PoolAtache>().dellTime = 1f;
+        var pool = game.Runtime.CreateObject("Bolts").Add<GenericPool>();
+        pool.PooledObject = template.Find<PoolAtache>();
+        var arrow = pool.Place(Vector3.Zero);
+        var body = arrow.Find<RigidBody>()!;
+        Assert.Equal((false, false, 0f, Vector3.Zero), (body.IsKinematic, body.UseGravity, body.Drag, body.Velocity));
+
+        (body.IsKinematic, body.UseGravity, body.Drag, body.Velocity) = (true, true, 2f, new Vector3(0f, 0f, 30f));
+        arrow.ReturnToPool();
+        Assert.Same(arrow, pool.Place(Vector3.One));
+        Assert.Equal((false, false, 0f, Vector3.Zero), (body.IsKinematic, body.UseGravity, body.Drag, body.Velocity));
+    }
+
+    [Fact]
     public void The_two_dimensional_placing_puts_the_object_at_depth_zero()
     {
         var arrow = Arrows.Place<PoolAtache>(new Vector2(3f, 4f));
@@ -143,5 +161,27 @@ public sealed class PoolTests
         Assert.NotNull(Effects.InstangeObj6(Vector3.Zero, Quaternion.Identity));
         Assert.Equal([game.SoundName(39), game.SoundName(38)], game.Sounds().Where(s => s == game.SoundName(38) || s == game.SoundName(39)));
         Assert.Equal(STEP.GAME, GlobalParam.nowStep);
+    }
+
+    [Fact]
+    public void A_flying_effect_passes_through_things_and_speeds_up_toward_a_point_over_the_heroine()
+    {
+        var soul = game.Runtime.CreateObject("Soul");
+        soul.Transform.Position = new Vector3(0f, 1f, 20f);
+        var effect = soul.Add<PoolObjDell>();
+        effect.setting = game.Hub;
+        effect.collider = soul.Add<SphereCollider>();
+        effect.rigitBody = soul.Add<RigidBody>();
+        effect.rigitBody.UseGravity = false;
+        game.Frames();
+        effect.CallObjMove();
+        game.Host.RunSeconds(0.5f);
+
+        Assert.True(effect.collider.IsTrigger);
+        Assert.True(effect.rigitBody.IsKinematic);
+        Assert.InRange(effect.speed, 0.5f, 40f);
+        var heroine = game.Hub.playerControoler!.Transform.Position + Vector3.UnitY;
+        Assert.True(Vector3.Distance(soul.Transform.Position, heroine) < Vector3.Distance(new Vector3(0f, 1f, 20f), heroine));
+        Assert.Equal(0f, soul.Transform.Position.X, 3);
     }
 }

@@ -80,6 +80,11 @@ internal sealed class HeroineScene
         Camera.OrthographicSize = 14.5f;
         GlobalParam.defaltCameraSize = Camera.OrthographicSize;
 
+        var ground = runtime.CreateObject("Ground");
+        ground.Tag = "Ground";
+        ground.Transform.Position = new Vector3(0f, -0.25f, 20f);
+        ground.Add<BoxCollider>().Size = new Vector3(60f, 0.5f, 80f);
+
         Hub = runtime.CreateObject(nameof(SettingManerger)).Add<SettingManerger>();
         Hub.soundController = SoundServiceBuilder.Create(runtime, eye);
         var pools = runtime.CreateObject("ArrowPools");

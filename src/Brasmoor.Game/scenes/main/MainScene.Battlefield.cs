@@ -28,7 +28,7 @@ internal sealed partial class MainScene
         ground.Transform.Position = new Vector3(0f, -0.25f, 30f);
         ground.Add<BoxCollider>().Size = new Vector3(60f, 0.5f, 120f);
         Model(ground, Box(Vector3.Zero, new Vector3(60f, 0.5f, 120f), Rgb(112, 146, 86)),
-            Box(new Vector3(0f, 0.26f, -5f), new Vector3(2 * FieldHalfWidth, 0.02f, 60f), Rgb(150, 128, 92)));
+            Box(new Vector3(0f, 0.26f, 0f), new Vector3(5f, 0.02f, 60f), Rgb(150, 138, 96)));
 
         BuildGate();
         foreach (var side in new[] { -1f, 1f })

@@ -19,6 +19,12 @@ internal static class BattleTemplates
     public const string EffectPrefix = "Battle/Effect_";
     public const string HitEffectPrefix = "Battle/HitEffect_";
     public const string ArrowPrefix = "Battle/Arrow_";
+    public const string PickupPrefix = "Battle/Pickup_";
+
+    /// <summary>What an item carrier leaves where it falls, by pick-up kind: ammunition, a repair, gold, super time.</summary>
+    private static readonly Color[] PickupColors = [Rgb(120, 170, 230), Rgb(150, 106, 64), Rgb(255, 210, 60), Rgb(255, 120, 200)];
+
+    public static int PickupCount => PickupColors.Length;
 
     /// <summary>Arrow levels, each with its own pool and colour.</summary>
     public static readonly Color[] ArrowColors = [Rgb(230, 230, 230), Rgb(255, 210, 80), Rgb(255, 110, 90)];
@@ -44,6 +50,11 @@ internal static class BattleTemplates
         {
             var color = HitColors[kind];
             templates.Register(HitEffectPrefix + kind, () => PoolAttached(Burst("HitEffect", color, 6, 0.3f), 0.4f));
+        }
+        for (var kind = 0; kind < PickupColors.Length; kind++)
+        {
+            var color = PickupColors[kind];
+            templates.Register(PickupPrefix + kind, () => Pickup(color));
         }
         for (var level = 0; level < ArrowColors.Length; level++)
         {
@@ -109,4 +120,14 @@ internal static class BattleTemplates
         }
         return root;
     }
+
+    /// <summary>A spinning token over the ground; the carrier that drops it removes it again.</summary>
+    private static SceneObject Pickup(Color color)
+    {
+        var root = Templates.CreateRoot("Pickup");
+        Model(root, Part(PrimitiveKind.Cylinder, Vector3.Zero, new Vector3(0.9f, 0.2f, 0.9f), color) with { Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f) });
+        root.Add<ObjRotate>().rotSpeed = 180f;
+        return root;
+    }
+
 }
