@@ -162,4 +162,70 @@ public sealed class FighterAttackTests
         Assert.Equal(-enemy.gateATK, GlobalParam.GateHP);
         Assert.Equal(GlobalParam.STEP.NONE, GlobalParam.nextStep);
     }
+
+    [Fact]
+    public void A_ranged_enemy_that_sees_the_barricade_stops_and_shoots_at_it()
+    {
+        // Enemy 5 sees 7.75 far (6000 / 100 = 60, squared) and fires with its row's speed and lifetime.
+        var archer = scene.Enemy(5, new Vector3(0f, 0f, 14f));
+        Assert.True(scene.Host.RunUntil(() => Shots(archer).Any(), 5f));
+        scene.Frames(2);
+
+        Assert.True(archer.gateAttackFlg);
+        Assert.InRange(archer.Transform.Position.Z, 7f, 9f);
+        Assert.Equal(0f, archer.rigitBody!.Velocity.Z, 3);
+        var shot = Shots(archer).First();
+        Assert.Equal((15f, 0.7f, archer.Blow, archer.gateATK), (shot.speed, shot.destroyTime, shot.ATK, shot.gataATK));
+    }
+
+    [Fact]
+    public void A_bomber_that_touches_a_soldier_or_the_barricade_dies_at_once_in_its_blast()
+    {
+        var bomber = scene.Spawn(FighterTemplates.BomberPath, new Vector3(0f, 0f, 8f));
+        scene.Soldier(UnitType.DEFENDER, new Vector3(0f, 0f, 5f));
+        var second = scene.Spawn(FighterTemplates.BomberPath, new Vector3(10f, 0f, 3f));
+        GlobalParam.enemyNum = 5;
+        Assert.True(scene.Host.RunUntil(() => bomber.deadFlg && second.deadFlg, 3f));
+
+        Assert.Equal(3, GlobalParam.enemyNum);
+        Assert.Single(Shots(bomber));
+        Assert.Single(Shots(second));
+    }
+
+    [Fact]
+    public void Attack_2_of_a_kind_3_shooter_delivers_nothing_and_leaves_its_attack_flags_on()
+    {
+        var bomber = scene.Spawn(FighterTemplates.BomberPath, new Vector3(0f, 0f, 30f));
+        scene.Frames(1);
+        HoldStill(bomber);
+        bomber.nowTarget = scene.Runtime.CreateObject("Target").Transform;
+        bomber.attackNum = 1;
+        bomber.DoAttack();
+        bomber.ShowAttackEff2();
+        scene.Run(1.5f);
+
+        Assert.Empty(Shots(bomber));
+        Assert.True(bomber.animeter!.GetBool("AttackFlg2"));
+    }
+
+    private IEnumerable<SohtObjScript> Shots(EnemyScript shooter) =>
+        scene.Runtime.Objects.All.Select(o => o.Find<SohtObjScript>()).OfType<SohtObjScript>().Where(s => s.enemyScript == shooter);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_heroine_shot_that_will_kill_its_enemy_clears_her_auto_target_first(bool lethal)
+    {
+        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 30f));
+        scene.Frames(1);
+        HoldStill(enemy);
+        enemy.HP = lethal ? 10 : 11;
+        var heroine = scene.Setting.playerControoler!;
+        heroine.nowTarget = enemy.Transform;
+        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10, playerShot: true);
+        scene.Frames(2);
+
+        Assert.Equal(lethal, enemy.deadFlg);
+        Assert.Equal(lethal, heroine.nowTarget == null);
+    }
 }

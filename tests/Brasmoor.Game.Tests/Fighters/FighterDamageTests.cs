@@ -161,4 +161,16 @@ public sealed class FighterDamageTests
         scene.Frames(2);
         Assert.Equal(dead, boss.HP);
     }
+
+    [Fact]
+    public void A_fighter_killed_before_its_deferred_start_dies_like_any_other()
+    {
+        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 30f), e => e.StartWaitFlg = true);
+        scene.Frames(1);
+        GlobalParam.enemyNum = 1;
+        enemy.HitDamage(1, Vector3.Zero, 0f, enemy.Transform.Position);
+
+        Assert.True(enemy.deadFlg);
+        Assert.Equal(GlobalParam.STEP.WAVEEND, GlobalParam.nextStep);
+    }
 }

@@ -90,17 +90,10 @@ internal sealed partial class MainScene
         return town;
     }
 
-    /// <summary>The heroine behind the barricade; her control, shots and aim laser come with her own components.</summary>
+    /// <summary>The heroine behind the barricade, with her reticle, tap-aim marker and skills; her helper archers' template.</summary>
     private void BuildHeroine()
     {
-        var heroine = runtime.CreateObject("Heroine");
-        heroine.Transform.Position = HeroinePosition;
-        heroine.Add<Animator>();
-        Model(heroine,
-            Part(PrimitiveKind.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.7f, 1.2f, 0.5f), Rgb(70, 110, 190)),
-            Part(PrimitiveKind.Sphere, new Vector3(0f, 1.75f, 0f), new Vector3(0.5f), Rgb(250, 220, 190), PosePart.Head),
-            Part(PrimitiveKind.Cylinder, new Vector3(0.45f, 1.1f, 0.2f), new Vector3(0.08f, 1.3f, 0.08f), Rgb(120, 80, 40), PosePart.Weapon));
-        hub.playerControoler = heroine.Add<PlayerControoler>();
+        HeroineTemplates.BuildHeroine(runtime, hub, battleCamera!, HeroinePosition);
         controller.subPlayerObj = runtime.Templates.Load(BattleTemplates.SubPlayerPath);
     }
 }

@@ -28,6 +28,7 @@ internal sealed partial class MainScene
     {
         controller.setting = hub;
         hub.gameControoler = controller;
+        BattleLayers.Apply(runtime.Physics.LayerCollision);
         battleCamera = BuildCameras();
         BuildBattlefield();
         BuildEnemyTemplates();

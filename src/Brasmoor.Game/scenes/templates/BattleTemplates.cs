@@ -35,7 +35,7 @@ internal static class BattleTemplates
     public static void Register(Runtime runtime)
     {
         var templates = runtime.Templates;
-        templates.Register(SubPlayerPath, SubPlayer);
+        templates.Register(SubPlayerPath, HeroineTemplates.SubPlayer);
         templates.Register(GateDestroyEffectPath, GateDestroyEffect);
         templates.Register(BossHPBarPath, () => HpBar("BossHPBar", EffectPool.POOL_ENEMY_HP_BAR, new Vector2(420f, 36f), Rgb(230, 60, 60), pooled: false));
         templates.Register(ColdEffectPath, () => Burst("ColdEffect", Rgb(150, 210, 255), 16, 0.8f));
@@ -59,23 +59,8 @@ internal static class BattleTemplates
         for (var level = 0; level < ArrowColors.Length; level++)
         {
             var color = ArrowColors[level];
-            templates.Register(ArrowPrefix + level, () => Arrow(color));
+            templates.Register(ArrowPrefix + level, () => HeroineTemplates.Arrow(color));
         }
-    }
-
-    private static SceneObject SubPlayer()
-    {
-        var root = Templates.CreateRoot("SubPlayer");
-        root.Add<Animator>();
-        root.Add<SubPlayer>();
-        Model(root,
-            Part(PrimitiveKind.Capsule, new Vector3(0f, 0.75f, 0f), new Vector3(0.55f, 1f, 0.4f), Rgb(90, 140, 90)),
-            Part(PrimitiveKind.Sphere, new Vector3(0f, 1.45f, 0f), new Vector3(0.4f), Rgb(240, 210, 180), PosePart.Head),
-            Part(PrimitiveKind.Cylinder, new Vector3(0.35f, 0.9f, 0.15f), new Vector3(0.06f, 1.1f, 0.06f), Rgb(120, 80, 40), PosePart.Weapon));
-        var flash = Templates.CreateChild(root, "MuzzleFlash");
-        flash.Transform.LocalPosition = new Vector3(0.35f, 1.2f, 0.6f);
-        flash.Hide();
-        return root;
     }
 
     /// <summary>Splinters of the barricade, gone after a few seconds.</summary>
@@ -151,12 +136,4 @@ internal static class BattleTemplates
         return root;
     }
 
-    /// <summary>A pooled arrow of one level; it flies and hits through the shot components the heroine's arrows carry.</summary>
-    private static SceneObject Arrow(Color head)
-    {
-        var root = Templates.CreateRoot("Arrow");
-        root.Add<PoolAtache>().dellTime = 2f;
-        root.Add<StandInModel>().Shape = ModelShape.Arrow(1.2f, 0.06f, Rgb(150, 110, 70), head);
-        return root;
-    }
 }

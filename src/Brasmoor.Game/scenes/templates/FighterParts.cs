@@ -84,7 +84,6 @@ internal static class FighterParts
         aura.Tag = "StastuChange";
         aura.Layer = BattleLayers.Aura;
         aura.Add<RigidBody>().IsKinematic = true;
-        FighterLooks.DressAura(aura);
         var ball = aura.Add<SphereCollider>();
         ball.IsTrigger = true;
         ball.Radius = AuraRadius;
