@@ -39,6 +39,8 @@ public sealed class BattleDayTests
     [Fact]
     public void An_undefended_barricade_falls_the_day_is_lost_and_the_home_base_comes_back()
     {
+        // The first day of level 3 sends more than the first-run soldiers can hold off.
+        game.Store.SetInt(SaveKeys.DifficultLevel, 3);
         game.Start();
         game.StartBattle();
         var gate = game.Controller.gateObj!;

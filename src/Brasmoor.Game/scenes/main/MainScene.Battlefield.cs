@@ -19,7 +19,6 @@ internal sealed partial class MainScene
     /// <summary>The ground, the barricade, the side guards, the two towns, the heroine and the day's light.</summary>
     private void BuildBattlefield()
     {
-        BattleLayers.Apply(runtime.Physics.LayerCollision);
         runtime.Lighting.LightDirection = new Vector3(-0.35f, -1f, 0.45f);
         controller.dayLight = runtime.Lighting;
         controller.dayLightColor = DayLightColors;
