@@ -50,4 +50,21 @@ public sealed class BattleDayTests
         Assert.True(game.Host.RunUntil(() => GlobalParam.nowStep == STEP.TITLE, 5f));
         Assert.Equal(0, GlobalParam.clearCount);
     }
+
+    [Fact]
+    public void The_last_death_of_a_wave_never_replaces_a_pending_defeat()
+    {
+        game.Start();
+        game.StartBattle();
+        var enemies = game.Runtime.Objects.All.Select(o => o.Find<EnemyScript>()).OfType<EnemyScript>().Where(e => !e.PlayerFlg).ToList();
+        Assert.Equal(GlobalParam.enemyNum, enemies.Count);
+        GlobalParam.nextStep = STEP.GAMEOVER;
+        foreach (var enemy in enemies)
+        {
+            enemy.Dodead();
+        }
+        Assert.Equal((0, STEP.GAMEOVER), (GlobalParam.enemyNum, GlobalParam.nextStep));
+        game.Frames();
+        Assert.Equal(STEP.GAMEOVER, GlobalParam.nowStep);
+    }
 }
