@@ -57,6 +57,7 @@ public sealed partial class Runtime
         Ads = new AdsService(this, services.Ads);
         WebPages = new WebPages(services.Settings, services.WebPageOpener);
         Ui = new UiSystem(this);
+        Physics = new PhysicsWorld(this);
     }
 
     /// <summary>The portrait reference screen, in pixels.</summary>
@@ -94,6 +95,9 @@ public sealed partial class Runtime
 
     public CameraRegistry Cameras { get; } = new();
 
+    /// <summary>The stand-in models the cameras draw.</summary>
+    public ModelRegistry Models { get; } = new();
+
     /// <summary>The current scene's light and fog; reset when a scene loads.</summary>
     public SceneLighting Lighting { get; } = new();
 
@@ -107,6 +111,8 @@ public sealed partial class Runtime
     public WebPages WebPages { get; }
 
     public GameSettings Settings => Services.Settings;
+
+    public PhysicsWorld Physics { get; }
 
     internal bool ContainsFaults => Services.ContainFaults;
 

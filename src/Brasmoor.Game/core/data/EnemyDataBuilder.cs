@@ -52,7 +52,7 @@ public sealed class EnemyDataBuilder : Component
     /// </summary>
     public void GetEnemyObjcts(int num)
     {
-        if (Encounters(num) is not { } datas || List(num) is not { } list)
+        if (Encounters(num) is not { } datas || RankList(num) is not { } list)
             return;
 
         for (var i = datas.GetLength(0) - 1; i >= 0; i--)
@@ -87,7 +87,7 @@ public sealed class EnemyDataBuilder : Component
     /// <summary>{enemy id, entry number} drawn by weight from rank <paramref name="type"/>; {0, 0} from an empty list.</summary>
     public int[] EnemyChoice(int type)
     {
-        if (List(type) is not { } list)
+        if (RankList(type) is not { } list)
             return [0, 0];
 
         var r = GameServices.Random.Range(0, maxEndountPar[type]);
@@ -113,7 +113,7 @@ public sealed class EnemyDataBuilder : Component
         return BossTemplatePrefix + EnemyData.BossMonstarEncountData[stageNum % 55 / GlobalParam.BossCount];
     }
 
-    private List<EnemyDataList>? List(int rank) => rank switch
+    public List<EnemyDataList>? RankList(int rank) => rank switch
     {
         0 => enemyDataList0,
         1 => enemyDataList1,

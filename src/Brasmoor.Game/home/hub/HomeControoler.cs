@@ -3,6 +3,6 @@ using Brasmoor.Engine;
 namespace Brasmoor.Game;
 
 /// <summary>The management hub of scene "Home".</summary>
-public sealed class HomeControoler : Component
+public sealed partial class HomeControoler : Component
 {
 }

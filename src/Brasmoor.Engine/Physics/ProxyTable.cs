@@ -1,0 +1,113 @@
+using System.Numerics;
+
+namespace Brasmoor.Engine;
+
+/// <summary>One collider taking part in a step: its world shape, box, motion since the last step and what it belongs to.</summary>
+internal struct Proxy
+{
+    public Collider Collider;
+    public SceneObject Owner;
+    public RigidBody? Body;
+    public ConvexShape Shape;
+    public Bounds Box;
+    public Vector3 Motion;
+    public int Layer;
+    public bool Trigger;
+    public bool Dynamic;
+
+    /// <summary>The next proxy of the same body, or -1.</summary>
+    public int NextOfBody;
+}
+
+/// <summary>The colliders of one step, read from their transforms once, moved along with push-outs.</summary>
+internal sealed class ProxyTable
+{
+    private Proxy[] items = new Proxy[256];
+    private int count;
+
+    public int Count => count;
+
+    public ref Proxy this[int index] => ref items[index];
+
+    /// <summary>Reads every started collider; a collider taking part for the first time is placed without a sweep.</summary>
+    public void Build(List<Collider> colliders, int step)
+    {
+        var previousCount = count;
+        count = 0;
+        if (items.Length < colliders.Count)
+        {
+            items = new Proxy[Math.Max(colliders.Count, items.Length * 2)];
+        }
+        foreach (var collider in colliders)
+        {
+            if (!collider.Started)
+            {
+                continue;
+            }
+            var shape = collider.WorldShape();
+            if (!collider.HasPrevious)
+            {
+                collider.PreviousCenter = shape.Center;
+                collider.HasPrevious = true;
+            }
+            var body = collider.AttachedBody();
+            ContactReceivers.For(collider, body);
+            var index = count++;
+            ref var proxy = ref items[index];
+            proxy.Collider = collider;
+            proxy.Owner = collider.Object;
+            proxy.Body = body;
+            proxy.Shape = shape;
+            proxy.Box = shape.Bounds;
+            proxy.Motion = shape.Center - collider.PreviousCenter;
+            proxy.Layer = proxy.Owner.Layer;
+            proxy.Trigger = collider.IsTrigger;
+            proxy.Dynamic = body is { IsDynamic: true };
+            proxy.NextOfBody = -1;
+            if (body is not null)
+            {
+                if (body.ProxyStep != step)
+                {
+                    body.ProxyStep = step;
+                    body.FirstProxy = -1;
+                    body.Correction = Vector3.Zero;
+                }
+                proxy.NextOfBody = body.FirstProxy;
+                body.FirstProxy = index;
+            }
+        }
+        // Let go of colliders that no longer take part, so removed objects can be collected.
+        if (count < previousCount)
+        {
+            Array.Clear(items, count, previousCount - count);
+        }
+    }
+
+    /// <summary>Moves every collider of <paramref name="body"/> by <paramref name="delta"/> and remembers it for the transform.</summary>
+    public void Push(RigidBody body, Vector3 delta)
+    {
+        body.Correction += delta;
+        for (var i = body.FirstProxy; i >= 0; i = items[i].NextOfBody)
+        {
+            ref var proxy = ref items[i];
+            proxy.Shape.Center += delta;
+            proxy.Box = proxy.Box.Shifted(delta);
+            proxy.Motion += delta;
+        }
+    }
+
+    /// <summary>Writes the push-outs to the bodies' transforms and keeps each collider's final centre for the next sweep.</summary>
+    public void Commit()
+    {
+        for (var i = 0; i < count; i++)
+        {
+            ref var proxy = ref items[i];
+            if (proxy.Body is { } body && body.Correction != Vector3.Zero)
+            {
+                body.Transform.Position += body.Correction;
+                body.Correction = Vector3.Zero;
+            }
+            proxy.Collider.PreviousCenter = proxy.Shape.Center;
+        }
+    }
+}

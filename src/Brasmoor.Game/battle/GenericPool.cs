@@ -1,8 +1,0 @@
-using Brasmoor.Engine;
-
-namespace Brasmoor.Game;
-
-/// <summary>A queue pool of arrows or hit effects.</summary>
-public sealed class GenericPool : Component
-{
-}
