@@ -26,9 +26,6 @@ public static class TutorialTopic
     public const int TUTORIAL_UNDYING_ARROW = 20;
     public const int TUTORIAL_ICE_ARROW = 21;
 
-    /// <summary>Topic ids run from 0 to COUNT - 1.</summary>
-    public const int COUNT = 22;
-
     /// <summary>Topics that stop the battle while they are open.</summary>
     public static bool Pauses(int topic) => topic is TUTORIAL_BATTLE_BASICS or TUTORIAL_FAITH or TUTORIAL_MAGIC_ARROWS
         or TUTORIAL_EMPTY or TUTORIAL_CONTROLS or TUTORIAL_FIRE_ARROW or TUTORIAL_UNDYING_ARROW or TUTORIAL_ICE_ARROW;

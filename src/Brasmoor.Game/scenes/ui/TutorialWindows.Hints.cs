@@ -12,7 +12,7 @@ public static partial class TutorialWindows
     // Stand-in places in the reference screen, by HintOverlay.
     private static readonly HintPlace[] HintPlaces =
     [
-        new("HintFirstBattle", new(30f, 30f), new(620f, 170f), new(660f, 60f), false),
+        new("HintFirstBattle", new(40f, 35f), new(690f, 160f), new(740f, 60f), false),
         new("HintChargeFrame", new(30f, 1880f), new(560f, 150f), new(600f, 1880f), false),
         new("HintChargeHold", new(471f, 1300f), new(300f, 300f), new(541f, 1370f), false),
         new("HintChargeRelease", new(471f, 1100f), new(300f, 300f), new(541f, 1100f), false),

@@ -6,13 +6,13 @@ namespace Brasmoor.Game;
 
 /// <summary>
 /// Builds the tutorial page window, the hint overlays and the help window as scenes "Main" and "Home" hold them.
-/// Each window lies on a canvas of its own above the scene's other user interface.
+/// Each window lies on a canvas of its own above the scene's other user interface and below the screen fade.
 /// </summary>
 public static partial class TutorialWindows
 {
-    public const int TutorialSortOrder = 100;
-    public const int HintSortOrder = 90;
-    public const int HelpSortOrder = 80;
+    public const int TutorialSortOrder = 90;
+    public const int HintSortOrder = 80;
+    public const int HelpSortOrder = 70;
 
     public const string NextButtonName = "TutorialNextButton";
     public const string BackButtonName = "TutorialBackButton";
