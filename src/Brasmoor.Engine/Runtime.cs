@@ -51,13 +51,13 @@ public sealed partial class Runtime
         DelayedCalls = new DelayedCalls(Time);
         Routines = new RoutineRunner(this, Time);
         Tweens = new TweenRunner(Time);
+        Physics = new PhysicsWorld(this);
         Animators = new AnimatorRunner(Time);
         Particles = new ParticleRunner(Time);
         Audio = new AudioSystem(services.Audio ?? new RecordingAudioBackend(Time));
         Ads = new AdsService(this, services.Ads);
         WebPages = new WebPages(services.Settings, services.WebPageOpener);
         Ui = new UiSystem(this);
-        Physics = new PhysicsWorld(this);
     }
 
     /// <summary>The portrait reference screen, in pixels.</summary>
@@ -89,6 +89,8 @@ public sealed partial class Runtime
 
     public TweenRunner Tweens { get; }
 
+    public PhysicsWorld Physics { get; }
+
     public AnimatorRunner Animators { get; }
 
     public ParticleRunner Particles { get; }
@@ -111,8 +113,6 @@ public sealed partial class Runtime
     public WebPages WebPages { get; }
 
     public GameSettings Settings => Services.Settings;
-
-    public PhysicsWorld Physics { get; }
 
     internal bool ContainsFaults => Services.ContainFaults;
 

@@ -23,14 +23,14 @@ public abstract class Collider : Component
     public Bounds Bounds => WorldShape().Bounds;
 
     /// <summary>The point of <see cref="Bounds"/> nearest to <paramref name="point"/>.</summary>
-    public Vector3 ClosestPointOnBounds(Vector3 point) => Bounds.ClosestPoint(point);
+    public Vector3 NearestPointOnBounds(Vector3 point) => Bounds.ClosestPoint(point);
 
     // Bookkeeping of the physics world, kept out of clones.
     internal int Id;
     internal int Slot = -1;
     internal bool HasPrevious;
     internal Vector3 PreviousCenter;
-    internal List<Contact>? Contacts;
+    internal ContactSet Contacts = new();
     internal ContactReceivers? Receivers;
     private RigidBody? body;
     private Transform? bodySearchedFrom;
@@ -40,7 +40,10 @@ public abstract class Collider : Component
 
     internal ConvexShape WorldShape() => ComputeShape(Transform.LocalToWorld);
 
-    /// <summary>The nearest rigid body on this object or up its parent chain, found again when the chain changes.</summary>
+    /// <summary>
+    /// The nearest rigid body on this object or up its parent chain: found again when the collider's parent
+    /// changes, when a body is enabled at or above it, or when its body is destroyed.
+    /// </summary>
     internal RigidBody? AttachedBody()
     {
         if (bodyStale || bodySearchedFrom != Transform.Parent || body is { IsAlive: false })
@@ -63,7 +66,7 @@ public abstract class Collider : Component
         Id = 0;
         Slot = -1;
         HasPrevious = false;
-        Contacts = null;
+        Contacts = new ContactSet();
         Receivers = null;
         body = null;
         bodySearchedFrom = null;

@@ -24,20 +24,27 @@ internal sealed class ContactEvents
 
     public void Deliver()
     {
-        // Handlers may start another step's worth of changes, never another delivery: the lists are only read here.
-        foreach (var pending in exits)
+        // Handlers change objects and colliders, never these lists, which nothing else touches until the next step.
+        try
         {
-            DeliverBothSides(pending);
-        }
-        foreach (var pending in current)
-        {
-            if (pending.Contact!.Serial == pending.Serial)
+            foreach (var pending in exits)
             {
                 DeliverBothSides(pending);
             }
+            foreach (var pending in current)
+            {
+                if (pending.Contact!.Serial == pending.Serial)
+                {
+                    DeliverBothSides(pending);
+                }
+            }
         }
-        exits.Clear();
-        current.Clear();
+        finally
+        {
+            // A handler that threw must not have this step's events heard again at the next.
+            exits.Clear();
+            current.Clear();
+        }
     }
 
     private static void Queue(List<Pending> list, Contact contact, HookMask hook, bool live)

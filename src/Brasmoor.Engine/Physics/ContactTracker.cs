@@ -1,9 +1,8 @@
 namespace Brasmoor.Engine;
 
-/// <summary>The contacts that last from step to step: which pairs touch, found by key and by collider.</summary>
+/// <summary>The contacts that last from step to step: which pairs touch, found through the colliders' own sets.</summary>
 internal sealed class ContactTracker
 {
-    private readonly Dictionary<long, Contact> byKey = [];
     private readonly List<Contact> all = [];
     private readonly Stack<Contact> spare = [];
     private int serial;
@@ -11,25 +10,28 @@ internal sealed class ContactTracker
     public int Count => all.Count;
 
     /// <summary>Records that the pair touches in this step and queues its enter or stay.</summary>
-    public void Touch(Collider a, Collider b, bool solid, int step, ContactEvents events)
+    public void Touch(in Proxy a, in Proxy b, bool solid, int step, ContactEvents events)
     {
-        var key = Contact.KeyOf(a, b);
-        if (byKey.TryGetValue(key, out var contact))
+        var key = Contact.KeyOf(a.Id, b.Id);
+        if (Find(a, b, key) is { } contact)
         {
             if (contact.Solid == solid)
             {
                 contact.SeenStep = step;
-                events.Stay(contact);
+                if (((a.Listens | b.Listens) & (solid ? HookMask.ContactStay : HookMask.TriggerStay)) != 0)
+                {
+                    events.Stay(contact);
+                }
                 return;
             }
             // A collider that became or stopped being a trigger ends one kind of contact and begins the other.
             events.Exit(contact);
             Remove(contact);
         }
-        events.Enter(Begin(key, a, b, solid, step));
+        events.Enter(Begin(key, a.Collider, b.Collider, solid, step));
     }
 
-    public bool IsTouching(Collider a, Collider b) => byKey.ContainsKey(Contact.KeyOf(a, b));
+    public bool IsTouching(in Proxy a, in Proxy b) => Find(a, b, Contact.KeyOf(a.Id, b.Id)) is not null;
 
     /// <summary>Queues the exit of every contact that was not touched in this step, and drops it.</summary>
     public void EndStep(int step, ContactEvents events)
@@ -49,15 +51,15 @@ internal sealed class ContactTracker
     public void Forget(Collider collider)
     {
         var contacts = collider.Contacts;
-        if (contacts is null)
-        {
-            return;
-        }
         while (contacts.Count > 0)
         {
-            Remove(contacts[^1]);
+            Remove(contacts[contacts.Count - 1]);
         }
     }
+
+    /// <summary>Looks in the smaller of the two colliders' sets: a wall touched by a crowd has a large one.</summary>
+    private static Contact? Find(in Proxy a, in Proxy b, long key) =>
+        (a.Contacts.Count <= b.Contacts.Count ? a.Contacts : b.Contacts).Find(key);
 
     private Contact Begin(long key, Collider a, Collider b, bool solid, int step)
     {
@@ -74,21 +76,19 @@ internal sealed class ContactTracker
         contact.SeenStep = step;
         contact.Index = all.Count;
         all.Add(contact);
-        byKey.Add(key, contact);
-        (a.Contacts ??= []).Add(contact);
-        (b.Contacts ??= []).Add(contact);
+        a.Contacts.Add(contact);
+        b.Contacts.Add(contact);
         return contact;
     }
 
     private void Remove(Contact contact)
     {
-        byKey.Remove(contact.Key);
         var last = all[^1];
         all[contact.Index] = last;
         last.Index = contact.Index;
         all.RemoveAt(all.Count - 1);
-        contact.A.Contacts!.Remove(contact);
-        contact.B.Contacts!.Remove(contact);
+        contact.A.Contacts.Remove(contact);
+        contact.B.Contacts.Remove(contact);
         contact.Serial = 0;
         contact.A = null!;
         contact.B = null!;

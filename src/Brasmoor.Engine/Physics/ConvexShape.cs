@@ -67,6 +67,11 @@ internal struct ConvexShape
         return half;
     }
 
+    /// <summary>Half the least width of a shape read from a collider: its radius, plus a box's shortest half-axis.</summary>
+    public readonly float Thickness => Count < 3
+        ? Radius
+        : Radius + MathF.Sqrt(MathF.Min(G0.LengthSquared(), MathF.Min(G1.LengthSquared(), G2.LengthSquared())));
+
     public readonly Bounds Bounds
     {
         get
@@ -84,17 +89,19 @@ internal struct ConvexShape
     }
 
     /// <summary>
-    /// Every position the shape takes while moving by <paramref name="motion"/> to where it is now.
-    /// A sphere becomes a capsule and a capsule moving along its axis stays one, so the fast segment test still applies.
+    /// Every position the shape takes while moving by <paramref name="motion"/> to where it is now. A ball
+    /// becomes a capsule; a capsule flying nearly along its axis (an arrow) stays one, its radius grown by its
+    /// slight sideways drift so that it still covers every position; anything else gains the motion as an edge.
     /// </summary>
     public readonly ConvexShape SweptBack(Vector3 motion)
     {
         var half = motion * 0.5f;
         var swept = this;
         swept.Center -= half;
-        if (Count == 1 && IsParallel(G0, half))
+        if (Count == 1 && Drift(motion, out var along) <= DriftTolerance)
         {
-            swept.G0 = Vector3.Dot(G0, half) >= 0f ? G0 + half : G0 - half;
+            swept.G0 = Vector3.Normalize(motion) * (MathF.Abs(along) + half.Length());
+            swept.Radius += Drift(motion, out _);
         }
         else
         {
@@ -102,6 +109,20 @@ internal struct ConvexShape
             swept.Count = Count + 1;
         }
         return swept;
+    }
+
+    /// <summary>Whether the shape swept along <paramref name="motion"/> has a point or a segment for its core.</summary>
+    public readonly bool SweepsToSegment(Vector3 motion) => Count == 0 || (Count == 1 && Drift(motion, out _) <= DriftTolerance);
+
+    /// <summary>How far across the motion a capsule's half segment may reach for the swept capsule to stay a capsule.</summary>
+    private readonly float DriftTolerance => 0.1f * Radius;
+
+    /// <summary>The half segment's reach across the motion, with its length along it.</summary>
+    private readonly float Drift(Vector3 motion, out float along)
+    {
+        var direction = Vector3.Normalize(motion);
+        along = Vector3.Dot(G0, direction);
+        return (G0 - direction * along).Length();
     }
 
     private static void SetGenerator(ref ConvexShape shape, int index, Vector3 value)
@@ -114,7 +135,4 @@ internal struct ConvexShape
             default: shape.G3 = value; break;
         }
     }
-
-    private static bool IsParallel(Vector3 a, Vector3 b) =>
-        Vector3.Cross(a, b).LengthSquared() <= 1e-6f * a.LengthSquared() * b.LengthSquared();
 }

@@ -44,12 +44,13 @@ internal static class Gjk
             var w = supportA - supportB;
             var vv = v.LengthSquared();
             // No point of the difference lies meaningfully closer to the origin than v: converged.
-            if (vv - Vector3.Dot(v, w) <= 1e-6f * vv || simplex.Contains(w))
+            if (vv - Vector3.Dot(v, w) <= 1e-5f * vv || simplex.Contains(w))
             {
                 break;
             }
             simplex.Add(w, supportA, supportB);
-            if (!simplex.Reduce(out v) || v.LengthSquared() <= 1e-14f)
+            // Closer to the origin than the rounding of points this far out can tell: the cores meet.
+            if (!simplex.Reduce(out v) || v.LengthSquared() <= 1e-12f * MathF.Max(1f, w.LengthSquared()))
             {
                 simplex.Witnesses(out onA, out onB);
                 return 0f;

@@ -28,6 +28,9 @@ public sealed class LayerCollisionMatrix
 
     public bool Collides(int layerA, int layerB) => (meets[layerA & 31] & (1u << (layerB & 31))) != 0;
 
+    /// <summary>A bit for every layer that <paramref name="layer"/> meets.</summary>
+    internal uint Row(int layer) => meets[layer & 31];
+
     public void Reset() => Array.Fill(meets, uint.MaxValue);
 
     private static void Check(int layer)

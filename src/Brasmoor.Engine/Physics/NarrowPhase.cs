@@ -39,8 +39,13 @@ internal static class NarrowPhase
         CoreDistance(a, b, out _, out _) <= a.Radius + b.Radius + margin;
 
     /// <summary>Whether <paramref name="a"/>, moving by <paramref name="motion"/> relative to <paramref name="b"/> to where it is now, touched it on the way.</summary>
-    public static bool SweepTouches(in ConvexShape a, in ConvexShape b, Vector3 motion) =>
-        a.Count <= b.Count ? Overlaps(a.SweptBack(motion), b, 0f) : Overlaps(a, b.SweptBack(-motion), 0f);
+    public static bool SweepTouches(in ConvexShape a, in ConvexShape b, Vector3 motion)
+    {
+        // The motion goes to the shape that stays a segment when swept (a ball, or a capsule flying along its
+        // axis like an arrow), else to the simpler one.
+        var sweepA = a.SweepsToSegment(motion) || (!b.SweepsToSegment(motion) && a.Count <= b.Count);
+        return sweepA ? Overlaps(a.SweptBack(motion), b, 0f) : Overlaps(a, b.SweptBack(-motion), 0f);
+    }
 
     /// <summary>
     /// The share (0 to 1) of <paramref name="motion"/> after which <paramref name="a"/> first touched <paramref name="b"/>,
@@ -72,6 +77,14 @@ internal static class NarrowPhase
         if (a.Count <= 1 && b.Count <= 1)
         {
             return MathF.Sqrt(SegmentMath.ClosestPoints(a.Center, a.G0, b.Center, b.G0, out onA, out onB));
+        }
+        if (a.Count <= 1 && b.Count == 3 && SegmentBox.TryDistance(a.Center, a.G0, b, out var distance, out onA, out onB))
+        {
+            return distance;
+        }
+        if (b.Count <= 1 && a.Count == 3 && SegmentBox.TryDistance(b.Center, b.G0, a, out distance, out onB, out onA))
+        {
+            return distance;
         }
         return Gjk.Distance(a, b, out onA, out onB);
     }

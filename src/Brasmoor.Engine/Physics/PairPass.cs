@@ -17,18 +17,15 @@ internal sealed class PairPass
 
     public PairPass(ProxyTable proxies) => this.proxies = proxies;
 
-    public void Run(List<(int A, int B)> pairs, LayerCollisionMatrix layers, ContactTracker contacts, ContactEvents events, int step)
+    public void Run(List<(int A, int B)> pairs, ContactTracker contacts, ContactEvents events, int step)
     {
         foreach (var (first, second) in pairs)
         {
-            var (i, j) = proxies[first].Collider.Id < proxies[second].Collider.Id ? (first, second) : (second, first);
+            // The broad phase has already kept apart the layers that do not meet.
+            var (i, j) = proxies[first].Id < proxies[second].Id ? (first, second) : (second, first);
             ref var a = ref proxies[i];
             ref var b = ref proxies[j];
             if (ReferenceEquals(a.Owner, b.Owner) || (a.Body is not null && ReferenceEquals(a.Body, b.Body)))
-            {
-                continue;
-            }
-            if (!layers.Collides(a.Layer, b.Layer))
             {
                 continue;
             }
@@ -40,7 +37,7 @@ internal sealed class PairPass
             }
             if (Touches(ref a, ref b, trigger, contacts))
             {
-                contacts.Touch(a.Collider, b.Collider, solid: !trigger, step, events);
+                contacts.Touch(a, b, solid: !trigger, step, events);
                 if (!trigger)
                 {
                     (a.Dynamic && b.Dynamic ? bodyPairs : wallPairs).Add((i, j));
@@ -58,15 +55,20 @@ internal sealed class PairPass
     {
         for (var pass = 0; pass < ExtraPasses; pass++)
         {
-            Settle(bodyPairs);
-            Settle(wallPairs);
+            // Bitwise or: both lists are settled on every pass.
+            if (!(Settle(bodyPairs) | Settle(wallPairs)))
+            {
+                break;
+            }
         }
         bodyPairs.Clear();
         wallPairs.Clear();
     }
 
-    private void Settle(List<(int A, int B)> solids)
+    /// <summary>One pass over the pairs; false when none of them still overlapped.</summary>
+    private bool Settle(List<(int A, int B)> solids)
     {
+        var moved = false;
         foreach (var (i, j) in solids)
         {
             ref var a = ref proxies[i];
@@ -74,8 +76,10 @@ internal sealed class PairPass
             if (NarrowPhase.Touch(a.Shape, b.Shape, 0f, out var normal, out var depth) && depth > 0f)
             {
                 Separate(ref a, ref b, normal, depth);
+                moved = true;
             }
         }
+        return moved;
     }
 
     private bool Touches(ref Proxy a, ref Proxy b, bool trigger, ContactTracker contacts)
@@ -100,10 +104,13 @@ internal sealed class PairPass
             }
         }
         // Only a new contact is looked for along the way; one that exists ends as soon as the shapes have parted.
+        // A pair moving by less than half their joint thickness cannot pass through each other within a step
+        // (at most graze), so it is not swept.
         var motion = a.Motion - b.Motion;
-        if (motion.LengthSquared() < 1e-12f
+        var slow = 0.5f * (a.Thickness + b.Thickness);
+        if (motion.LengthSquared() <= slow * slow
             || !a.Box.Union(a.Box.Shifted(-motion)).Intersects(b.Box)
-            || contacts.IsTouching(a.Collider, b.Collider)
+            || contacts.IsTouching(a, b)
             || !NarrowPhase.SweepTouches(a.Shape, b.Shape, motion))
         {
             return false;

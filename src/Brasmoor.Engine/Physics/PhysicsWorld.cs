@@ -12,13 +12,14 @@ public sealed class PhysicsWorld
 {
     private readonly List<Collider> colliders = [];
     private readonly List<RigidBody> bodies = [];
+    private readonly List<Collider> unplaced = [];
     private readonly ProxyTable proxies = new();
     private readonly UniformGrid grid = new();
     private readonly List<(int A, int B)> pairs = [];
     private readonly ContactTracker contacts = new();
     private readonly ContactEvents events;
     private readonly PairPass pass;
-    private float cellSize = 2f;
+    private float cellSize = 3f;
     private int nextColliderId;
     private int step;
 
@@ -81,17 +82,18 @@ public sealed class PhysicsWorld
     internal void Step()
     {
         step++;
+        PlaceNewColliders();
         Integrator.Advance(bodies, Gravity, FrameClock.FixedStep);
         proxies.Build(colliders, step);
-        grid.Reset(cellSize, proxies.Count);
+        grid.Reset(cellSize, proxies.Count, LayerCollision);
         for (var i = 0; i < proxies.Count; i++)
         {
             ref var proxy = ref proxies[i];
             var swept = proxy.Box.Union(proxy.Box.Shifted(-proxy.Motion));
-            grid.Insert(i, swept.Expanded(NarrowPhase.ContactOffset));
+            grid.Insert(i, swept.Expanded(NarrowPhase.ContactOffset), proxy.Layer);
         }
         grid.CollectPairs(pairs);
-        pass.Run(pairs, LayerCollision, contacts, events, step);
+        pass.Run(pairs, contacts, events, step);
         contacts.EndStep(step, events);
         proxies.Commit();
         events.Deliver();
@@ -108,6 +110,31 @@ public sealed class PhysicsWorld
         collider.HasPrevious = false;
         collider.MarkBodyStale();
         colliders.Add(collider);
+        unplaced.Add(collider);
+    }
+
+    /// <summary>
+    /// A collider taking part for the first time starts from where it stands before this step's motion by
+    /// velocity, which is swept; where it was before it was shown, and writes made before this step's
+    /// physics (by fixed-step hooks too), only place it.
+    /// </summary>
+    private void PlaceNewColliders()
+    {
+        for (var i = unplaced.Count - 1; i >= 0; i--)
+        {
+            var collider = unplaced[i];
+            if (collider.Slot >= 0 && !collider.Started)
+            {
+                continue;
+            }
+            if (collider.Slot >= 0 && !collider.HasPrevious)
+            {
+                collider.PreviousCenter = collider.WorldShape().Center;
+                collider.HasPrevious = true;
+            }
+            unplaced[i] = unplaced[^1];
+            unplaced.RemoveAt(unplaced.Count - 1);
+        }
     }
 
     /// <summary>Takes the collider out of the world, forgetting its contacts without exit events.</summary>

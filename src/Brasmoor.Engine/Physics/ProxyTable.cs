@@ -6,12 +6,20 @@ namespace Brasmoor.Engine;
 internal struct Proxy
 {
     public Collider Collider;
+    public int Id;
+    public ContactSet Contacts;
     public SceneObject Owner;
     public RigidBody? Body;
     public ConvexShape Shape;
     public Bounds Box;
     public Vector3 Motion;
+
+    /// <summary>Half the shape's least width, which decides when a motion is fast enough to be swept.</summary>
+    public float Thickness;
     public int Layer;
+
+    /// <summary>The contact hooks that someone on either receiving object overrides.</summary>
+    public HookMask Listens;
     public bool Trigger;
     public bool Dynamic;
 
@@ -29,7 +37,7 @@ internal sealed class ProxyTable
 
     public ref Proxy this[int index] => ref items[index];
 
-    /// <summary>Reads every started collider; a collider taking part for the first time is placed without a sweep.</summary>
+    /// <summary>Reads every started collider, each placed at least once before (see <see cref="PhysicsWorld"/>).</summary>
     public void Build(List<Collider> colliders, int step)
     {
         var previousCount = count;
@@ -45,22 +53,21 @@ internal sealed class ProxyTable
                 continue;
             }
             var shape = collider.WorldShape();
-            if (!collider.HasPrevious)
-            {
-                collider.PreviousCenter = shape.Center;
-                collider.HasPrevious = true;
-            }
             var body = collider.AttachedBody();
-            ContactReceivers.For(collider, body);
+            var receivers = ContactReceivers.For(collider, body);
             var index = count++;
             ref var proxy = ref items[index];
             proxy.Collider = collider;
+            proxy.Id = collider.Id;
+            proxy.Contacts = collider.Contacts;
             proxy.Owner = collider.Object;
             proxy.Body = body;
             proxy.Shape = shape;
             proxy.Box = shape.Bounds;
             proxy.Motion = shape.Center - collider.PreviousCenter;
+            proxy.Thickness = shape.Thickness;
             proxy.Layer = proxy.Owner.Layer;
+            proxy.Listens = receivers.Union;
             proxy.Trigger = collider.IsTrigger;
             proxy.Dynamic = body is { IsDynamic: true };
             proxy.NextOfBody = -1;

@@ -306,4 +306,23 @@ public class ContactEventTests
         runtime.Steps(1);
         Assert.Equal(["ball trigger-enter late"], lines);
     }
+
+    internal sealed class Faulty : Component
+    {
+        protected internal override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("broken handler");
+    }
+
+    [Fact]
+    public void AFaultyHandlerIsLoggedAndTheOtherSideStillHears()
+    {
+        var lines = new List<string>();
+        var runtime = PhysicsFixture.WorldContainingFaults();
+        runtime.Sphere("zone", Vector3.Zero, radius: 1f, trigger: true).Add<Faulty>();
+        runtime.Sphere("ball", new(1, 0, 0)).Log(lines);
+
+        runtime.Steps(1);
+
+        Assert.Equal(["ball trigger-enter zone"], lines);
+        Assert.Contains(runtime.Log.Recent, line => line.Contains("broken handler") && line.Contains("Faulty"));
+    }
 }

@@ -26,6 +26,9 @@ public class NarrowPhaseTests
         { "turned box edge facing box face", 1.5f - MathF.Sqrt(0.5f) },
         // Two spheres of radius 0.5 whose centres are 3 apart.
         { "spheres apart", 2f },
+        // Upright capsule of radius 0.4 far along a barricade 180 long: its axis 1.3 from the centre plane,
+        // the face at 0.5, so the gap is 1.3 - 0.5 - 0.4 however far out along the wall it stands.
+        { "capsule beside a long wall", 0.4f },
     };
 
     private static (ConvexShape A, ConvexShape B) Case(string name) => name switch
@@ -35,7 +38,8 @@ public class NarrowPhaseTests
         "capsules side by side" => (ConvexShape.Capsule(Vector3.Zero, new(0, 0.5f, 0), 0.5f), ConvexShape.Capsule(new(1.5f, 0, 0), new(0, 0.5f, 0), 0.5f)),
         "capsule lying above box" => (ConvexShape.Capsule(new(0.3f, 1f, 0.2f), new(1, 0, 0), 0.25f), UnitBox),
         "turned box edge facing box face" => (TurnedBox(new(2, 0, 0), 45f), UnitBox),
-        _ => (ConvexShape.Sphere(Vector3.Zero, 0.5f), ConvexShape.Sphere(new(0, 3, 0), 0.5f)),
+        "spheres apart" => (ConvexShape.Sphere(Vector3.Zero, 0.5f), ConvexShape.Sphere(new(0, 3, 0), 0.5f)),
+        _ => (ConvexShape.Capsule(new(71.3f, 0.9f, 1.3f), new(0, 0.5f, 0), 0.4f), ConvexShape.Box(new(0, 1.5f, 0), new(90, 0, 0), new(0, 1.5f, 0), new(0, 0, 0.5f))),
     };
 
     [Theory]
@@ -124,5 +128,25 @@ public class NarrowPhaseTests
         // A ball of radius 0.5 moving from x = -4 to x = 4 meets the unit box's face x = -0.5 at x = -1: 3/8 of the way.
         var ball = ConvexShape.Sphere(new(4, 0, 0), 0.5f);
         Assert.Equal(3f / 8f, NarrowPhase.TimeOfImpact(ball, UnitBox, new(8, 0, 0)), 2);
+    }
+
+    [Fact]
+    public void TheClosedFormForSegmentsAgainstBoxesAgreesWithTheGeneralMethod()
+    {
+        var random = new Random(3);
+        Vector3 Any(float scale) => new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * scale;
+        for (var i = 0; i < 500; i++)
+        {
+            var turn = Quaternion.Normalize(new Quaternion(Any(2), random.NextSingle()));
+            var half = Vector3.Abs(Any(4)) + new Vector3(0.05f);
+            var box = ConvexShape.Box(Any(2), Vector3.Transform(new(half.X, 0, 0), turn), Vector3.Transform(new(0, half.Y, 0), turn), Vector3.Transform(new(0, 0, half.Z), turn));
+            var segment = ConvexShape.Capsule(Any(8), i % 5 == 0 ? Vector3.Zero : Any(4), 0f);
+
+            Assert.True(SegmentBox.TryDistance(segment.Center, segment.G0, box, out var exact, out var onSegment, out var onBox));
+            var general = Gjk.Distance(segment, box, out _, out _);
+
+            Assert.Equal(general, exact, 2);
+            Assert.Equal(exact, Vector3.Distance(onSegment, onBox), 3);
+        }
     }
 }

@@ -9,6 +9,9 @@ internal static class PhysicsFixture
 
     public static Runtime World() => TestRuntime.Create();
 
+    /// <summary>A runtime that logs exceptions thrown by game code and carries on.</summary>
+    public static Runtime WorldContainingFaults() => TestRuntime.Create(services: s => s with { ContainFaults = true });
+
     /// <summary>Runs frames of exactly one fixed step each.</summary>
     public static void Steps(this Runtime runtime, int steps) => runtime.Run(steps, Step);
 

@@ -87,7 +87,7 @@ public class QueryTests
         var crateBounds = crate.Find<BoxCollider>()!.Bounds;
         Assert.Equal(MathF.Sqrt(2f), crateBounds.Extents.X, 4);
         Assert.Equal(MathF.Sqrt(2f), crateBounds.Extents.Z, 4);
-        Assert.Equal(new Vector3(MathF.Sqrt(2f), 0, 10 - MathF.Sqrt(2f)), crate.Find<BoxCollider>()!.ClosestPointOnBounds(new(5, 0, 0)));
-        Assert.Equal(new Vector3(0.2f, 0.1f, 10), crate.Find<BoxCollider>()!.ClosestPointOnBounds(new(0.2f, 0.1f, 10)));
+        Assert.Equal(new Vector3(MathF.Sqrt(2f), 0, 10 - MathF.Sqrt(2f)), crate.Find<BoxCollider>()!.NearestPointOnBounds(new(5, 0, 0)));
+        Assert.Equal(new Vector3(0.2f, 0.1f, 10), crate.Find<BoxCollider>()!.NearestPointOnBounds(new(0.2f, 0.1f, 10)));
     }
 }

@@ -68,6 +68,21 @@ public class SweepTests
     }
 
     [Fact]
+    public void AnArrowShotAtPointBlankHitsInItsFirstStep()
+    {
+        var lines = new List<string>();
+        var runtime = PhysicsFixture.World();
+        var fighter = runtime.Capsule("fighter", Vector3.Zero, radius: 0.3f);
+        fighter.Log(lines);
+        // From z -0.6 to 1.4 in its first step.
+        runtime.Sphere("arrow", new(0, 0, -0.6f), radius: 0.05f, trigger: true).Body(velocity: new(0, 0, 100));
+
+        runtime.Steps(1);
+
+        Assert.Equal(["fighter trigger-enter arrow"], lines);
+    }
+
+    [Fact]
     public void AShownColliderIsPlacedWithoutASweepFromWhereItWasHidden()
     {
         var lines = new List<string>();

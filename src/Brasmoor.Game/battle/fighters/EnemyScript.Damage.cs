@@ -103,7 +103,7 @@ public sealed partial class EnemyScript
     private (Vector3 Dir, Vector3 Point) HitGeometry(Collider other)
     {
         var position = Transform.Position;
-        return (Normalized(other.Transform.Position - position), other.ClosestPointOnBounds(position));
+        return (Normalized(other.Transform.Position - position), other.NearestPointOnBounds(position));
     }
 
     /// <summary>The direction from <paramref name="other"/> to this fighter: the dir of a hit this fighter deals to it.</summary>

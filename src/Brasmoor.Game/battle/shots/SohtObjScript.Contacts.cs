@@ -64,7 +64,7 @@ public sealed partial class SohtObjScript
         }
         if (hitPrefab is not null && !waitFlg)
         {
-            var at = skillID == BattleSkillIndex.BUZZSAW ? Transform.Position : other.ClosestPointOnBounds(Transform.Position);
+            var at = skillID == BattleSkillIndex.BUZZSAW ? Transform.Position : other.NearestPointOnBounds(Transform.Position);
             if (GroundObjFlg)
             {
                 at.Y = GroundHeight;
@@ -193,7 +193,7 @@ public sealed partial class SohtObjScript
         {
             rb.UseGravity = true;
             rb.Drag = DeflectDrag;
-            var p = other.ClosestPointOnBounds(Transform.Position);
+            var p = other.NearestPointOnBounds(Transform.Position);
             var d = p - startPos;
             d = d.LengthSquared() > 0f ? Vector3.Normalize(d) : Vector3.Zero;
             // Reflected about the closest point itself, taken as a normal without normalising it.
