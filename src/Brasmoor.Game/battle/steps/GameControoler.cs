@@ -39,6 +39,7 @@ public sealed partial class GameControoler : Component
     public float hpTime;
     public bool WaitFlg;
     public float gameStartTime;
+    public TyuotorealMove? tyuotorealMove;
     public SceneObject? gateObj;
     public SceneObject? gadeDestroyEff;
 

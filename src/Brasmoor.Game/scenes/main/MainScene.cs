@@ -39,6 +39,7 @@ internal sealed partial class MainScene
         BuildBattleView();
         BuildBanners();
         hub.adControoler = runtime.CreateObject(nameof(ADController)).Add<ADController>();
+        HomeBaseWindows.BuildWindows(runtime, hub);
         if (runtime.Services.DebugPanel)
         {
             BuildDebugPanel();
