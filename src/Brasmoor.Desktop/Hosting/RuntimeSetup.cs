@@ -32,6 +32,7 @@ internal static class RuntimeSetup
         });
         GameScenes.Register(runtime);
         StartupScene.Register(runtime);
+        BenchBattleScene.Register(runtime);
         log.Info($"language: {runtime.Services.Language}");
         return runtime;
     }

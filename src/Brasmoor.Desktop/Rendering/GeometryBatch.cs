@@ -18,17 +18,6 @@ internal sealed class GeometryBatch
 
     public BatchChunk this[int chunk] => chunks[chunk];
 
-    public int VertexCount
-    {
-        get
-        {
-            var total = 0;
-            for (var i = 0; i < used; i++)
-                total += chunks[i].VertexCount;
-            return total;
-        }
-    }
-
     public void Clear()
     {
         for (var i = 0; i < used; i++)

@@ -17,7 +17,6 @@ internal sealed class ShapeGeometry
     {
         private readonly ConditionalWeakTable<ModelShape, ShapeGeometry> built = [];
 
-        public ShapeGeometry For(ModelShape shape) =>
-            built.TryGetValue(shape, out var geometry) ? geometry : built.GetValue(shape, static s => new ShapeGeometry(s));
+        public ShapeGeometry For(ModelShape shape) => built.GetValue(shape, static s => new ShapeGeometry(s));
     }
 }

@@ -36,8 +36,9 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableScissorTest();
         var screen = new PixelArea(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
         int? gatheredMask = null;
-        foreach (var camera in cameras)
+        for (var i = 0; i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             var area = letterbox.ToWindow(camera.Viewport);
             var visible = area.Within(screen);
             if (area.IsEmpty || visible.IsEmpty)

@@ -179,16 +179,18 @@ public sealed class PhysicsWorld
 
     private static void MarkCollidersBelow(Transform transform)
     {
-        foreach (var component in transform.Object.Components)
+        // Indexed loops: a pooled shot passes here each time it is shown, and must not allocate enumerators.
+        var components = transform.Object.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Collider collider)
+            if (components[i] is Collider collider)
             {
                 collider.MarkBodyStale();
             }
         }
-        foreach (var child in transform.Children)
+        for (var i = 0; i < transform.ChildCount; i++)
         {
-            MarkCollidersBelow(child);
+            MarkCollidersBelow(transform.GetChild(i));
         }
     }
 }

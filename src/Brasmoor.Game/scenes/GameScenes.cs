@@ -13,6 +13,8 @@ public static class GameScenes
         GameServices.Use(runtime.Services);
         FighterTemplates.Register(runtime);
         BattleTemplates.Register(runtime);
+        HeroineTemplates.Register(runtime);
         runtime.Scenes.Register(Main, MainScene.Build);
+        ButtonSettingScene.Register(runtime);
     }
 }

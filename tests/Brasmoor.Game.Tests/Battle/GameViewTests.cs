@@ -201,6 +201,20 @@ public sealed class GameViewTests
     }
 
     [Fact]
+    public void A_second_return_home_while_one_is_under_way_counts_no_second_return()
+    {
+        game.Start();
+        game.View.ReturmHome();
+        game.Host.RunSeconds(0.5f);
+        game.View.ReturmHome();
+        Assert.Equal(1, game.Store.GetInt(SaveKeys.ADCount));
+        game.Host.RunSeconds(0.7f);
+        Assert.Equal(1, game.Store.GetInt(SaveKeys.ADCount));
+        game.View.ReturmHome();
+        Assert.Equal(2, game.Store.GetInt(SaveKeys.ADCount));
+    }
+
+    [Fact]
     public void Barricade_hits_shake_every_camera_only_in_battle_and_only_with_shakes_on()
     {
         game.Start();

@@ -59,6 +59,18 @@ public sealed class StepMachineTests
         Assert.Equal((2, STEP.GAMECLEAR), (GlobalParam.waveCount, GlobalParam.nextStep));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_first_battle_ever_shows_its_hint_once(int seen, bool shown)
+    {
+        game.Store.SetInt(SaveKeys.Tyutoreal_[0], seen);
+        game.Start();
+        game.Request(STEP.GAMESTANDBY);
+        Assert.Equal(shown, game.Controller.tyuotorealMove!.IsShown(HintOverlay.HINT_FIRST_BATTLE));
+        Assert.Equal(1, game.Store.GetInt(SaveKeys.Tyutoreal_[0]));
+    }
+
     [Fact]
     public void A_day_of_one_wave_clears_after_its_first_wave_end()
     {

@@ -14,7 +14,11 @@ internal sealed class FighterScene
 
     public FighterScene(IRandomSource? random = null)
     {
-        Host = new HeadlessHost(register: FighterTemplates.Register);
+        Host = new HeadlessHost(register: runtime =>
+        {
+            FighterTemplates.Register(runtime);
+            BattleTemplates.Register(runtime);
+        });
         Random = random ?? new SteadyRandom();
         GameServices.Use(Runtime.Services with { Random = Random });
         GlobalParam.ApplyStartValues();
@@ -51,7 +55,7 @@ internal sealed class FighterScene
         Spawn(FighterTemplates.SoldierPrefix + unitType, position, arrange);
 
     /// <summary>A shot of the given tag at <paramref name="position"/>: a still trigger ball that hits what it overlaps.</summary>
-    public SohtObjScript Shot(string tag, Vector3 position, int atk, bool playerShot = false, float knockBack = 0f)
+    public SohtObjScript Shot(string tag, Vector3 position, int atk, bool playerShot = false, float knockBack = 0f, float radius = 0.5f)
     {
         var layer = tag == "PlayerAttack" ? BattleLayers.PlayerAttack : BattleLayers.EnemyAttack;
         var obj = Runtime.CreateObject("Shot");
@@ -61,7 +65,9 @@ internal sealed class FighterScene
         var body = obj.Add<RigidBody>();
         body.IsKinematic = true;
         body.UseGravity = false;
-        obj.Add<SphereCollider>().IsTrigger = true;
+        var ball = obj.Add<SphereCollider>();
+        ball.IsTrigger = true;
+        ball.Radius = radius;
         var shot = obj.Add<SohtObjScript>();
         shot.ATK = atk;
         shot.playerShotFlg = playerShot;
@@ -94,16 +100,49 @@ internal sealed class FighterScene
         for (var id = 0; id < builder.enemyObj.Length; id++)
             builder.enemyObj[id] = runtime.Templates.Load(FighterTemplates.EnemyPath(id));
         Setting.enemyDataBuilder = builder;
-        Setting.bossHPBar = HpBarTemplate();
+        Setting.bossHPBar = BossBar();
+        Setting.coldEff = runtime.Templates.Load(BattleTemplates.ColdEffectPath);
+        Setting.Pool = Pools(runtime, hub);
+        // The heroine stands by without acting: the fighters only read and clear her auto-target.
+        var heroine = runtime.CreateObject("Heroine").Add<PlayerControoler>();
+        heroine.Enabled = false;
+        Setting.playerControoler = heroine;
     }
 
-    private static SceneObject HpBarTemplate()
+    /// <summary>A boss bar as the fighters expect one: a slider and the status icons, icon 0 for a raised attack.</summary>
+    private static SceneObject BossBar()
     {
         var bar = Templates.CreateRoot("BossHPBar");
         bar.Add<Brasmoor.Engine.UI.Slider>();
-        var icons = bar.Add<HPBarObj>();
-        icons.stateIcon = [Templates.CreateChild(bar, "AttackUp")];
+        bar.Add<HPBarObj>().stateIcon = [Templates.CreateChild(bar, "AttackUp")];
         return bar;
+    }
+
+    /// <summary>The effect pools the fighters use, a few slots each, as the battle scene makes them.</summary>
+    private PoolManerger Pools(Runtime runtime, SceneObject hub)
+    {
+        var pools = runtime.CreateObject("Pools", hub.Transform).Add<PoolManerger>();
+        pools.setting = Setting;
+        SceneObject? Effect(int kind) => runtime.Templates.Load(BattleTemplates.EffectPrefix + kind);
+        pools.instanceObj1 = Effect(EffectPool.POOL_DEATH);
+        pools.instanceObj3 = Effect(EffectPool.POOL_UNIT_HP_BAR);
+        pools.instanceObj4 = Effect(EffectPool.POOL_ENEMY_HP_BAR);
+        pools.instanceObj5 = Effect(EffectPool.POOL_HEAL);
+        pools.instanceObj6 = Effect(EffectPool.POOL_BOSS_HIT);
+        pools.poolObj1 = new SceneObject?[4];
+        pools.poolObj3 = new SceneObject?[4];
+        pools.poolObj4 = new SceneObject?[4];
+        pools.poolObj5 = new SceneObject?[4];
+        pools.poolObj6 = new SceneObject?[4];
+        pools.hitEff = new GenericPool?[4];
+        for (var kind = 0; kind < pools.hitEff.Length; kind++)
+        {
+            var pool = runtime.CreateObject("HitEffects" + kind, pools.Transform).Add<GenericPool>();
+            pool.PooledObject = runtime.Templates.Load(BattleTemplates.HitEffectPrefix + kind)?.Find<PoolableObject>();
+            pool.poolObjGloope = pool.Transform;
+            pools.hitEff[kind] = pool;
+        }
+        return pools;
     }
 }
 

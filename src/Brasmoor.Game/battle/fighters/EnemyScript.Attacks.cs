@@ -11,7 +11,7 @@ public sealed partial class EnemyScript
 
     private static readonly Quaternion FacingBack = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
-    private int AttackKind => tmpDatas![enemyID, EnemyRow.attackKind];
+    private int AttackKind => Table[enemyID, EnemyRow.attackKind];
 
     /// <summary>Outgoing attack: ATK raised by the attack-up status.</summary>
     private int RaisedAttack => ATK + ATK * statsuChange[StatusSlot.STATUS_ATTACK_UP] / 100;
@@ -30,7 +30,7 @@ public sealed partial class EnemyScript
     {
         if (IsAttacking || animeter == null)
             return;
-        var attackMoveType = tmpDatas![enemyID, EnemyRow.attackMoveType];
+        var attackMoveType = Table[enemyID, EnemyRow.attackMoveType];
         if (attackMoveType == 2)
         {
             MoveFlg = true;
@@ -200,7 +200,7 @@ public sealed partial class EnemyScript
     public void InstanceShotObj()
     {
         var kind = AttackKind;
-        var row = tmpDatas!;
+        var row = Table;
         var position = Transform.Position;
         var high = position + new Vector3(0f, row[enemyID, EnemyRow.shotHeight] / 100f, 0f);
         SceneObject? first;
@@ -251,7 +251,7 @@ public sealed partial class EnemyScript
     {
         if (made?.Find<SohtObjScript>() is not { } shot)
             return;
-        var row = tmpDatas!;
+        var row = Table;
         // A boss's second shot keeps the speed and lifetime of its own template.
         if (!(bossFlg && isSecond))
         {

@@ -123,8 +123,10 @@ public sealed partial class EnemyScript
     {
         if (damage < 1 || hitShealdFlg)
             return;
-        if (hpBar == null || PlayerFlg)
+        if (hpBar == null)
             InstaCeHPBar();
+        else if (PlayerFlg)
+            KeepPooledBarUp(hpBar.Object);
         MoveFlg = false;
         PlaceHitEffect(new Vector3(point.X, 1f, point.Z), hitEffType);
         HP = HP - damage + damage * statsuChange[StatusSlot.STATUS_DAMAGE_CUT] / 100;

@@ -83,7 +83,7 @@ public sealed partial class EnemyScript
             shield.ShealdBreak();
         GlobalParam.haveGold += GetState.GetEnemyGold(enemyID);
         PlayEffectSound(SeIndex.SE_ENEMY_DEAD);
-        var (oneIn, sound, choices) = DeathVoices[tmpDatas![enemyID, EnemyRow.deadVoiceType]];
+        var (oneIn, sound, choices) = DeathVoices[Table[enemyID, EnemyRow.deadVoiceType]];
         if (oneIn == 1 || Random.Range(0, oneIn) == 0)
             PlaySound(choices == 1 ? sound : sound + Random.Range(0, choices));
     }

@@ -72,7 +72,7 @@ public sealed partial class EnemyScript
     private void FollowTarget(Transform target)
     {
         FaceTarget(target);
-        var attackMoveType = tmpDatas![enemyID, EnemyRow.attackMoveType];
+        var attackMoveType = Table[enemyID, EnemyRow.attackMoveType];
         if (attackRangeFlg && attackMoveType == 1)
         {
             Velocity = Vector3.Zero;

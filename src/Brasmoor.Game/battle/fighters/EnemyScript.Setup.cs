@@ -36,17 +36,8 @@ public sealed partial class EnemyScript
 
     public void GetEnemyData()
     {
-        float[] s;
-        if (PlayerFlg)
-        {
-            s = GetSoldierData();
-        }
-        else
-        {
-            s = GetEnemyRowData();
-        }
-
-        var row = tmpDatas!;
+        var s = PlayerFlg ? GetSoldierData() : GetEnemyRowData();
+        var row = Table;
         maxAttackNum = row[enemyID, EnemyRow.maxAttackNum];
         MaxHP = (int)s[0];
         ATK = (int)s[1];
@@ -82,6 +73,10 @@ public sealed partial class EnemyScript
     /// <summary>The speed every fighter but a rush enemy or an item carrier walks at until it first walks below z 52.</summary>
     public const float ApproachSpeed = 5f;
 
+    // Columns of the soldier table that differ from the enemy row layout.
+    private const int SoldierEnemyTypeColumn = 14;
+    private const int SoldierKnockBackColumn = 23;
+
     /// <summary>The depth below which a fighter walking without a target changes to its own speed.</summary>
     public const float ApproachEndZ = 52f;
 
@@ -108,10 +103,10 @@ public sealed partial class EnemyScript
     {
         var row = PlayerData.NPCDatas;
         tmpDatas = row;
-        enemyType = row[enemyID, 14];
+        enemyType = row[enemyID, SoldierEnemyTypeColumn];
         var s = GetState.GetNPCStatsu(enemyID);
         statsuChange[StatusSlot.STATUS_REGEN] = GlobalParam.rericAbirty[RericAbirtyKind.UNIT_REGEN];
-        hitBackKeisuu = row[enemyID, 23] / 100f;
+        hitBackKeisuu = row[enemyID, SoldierKnockBackColumn] / 100f;
         if (enemyID == UnitType.SANDBAG)
             hitEffType = HitEffectKind.HIT_GATE;
         return s;
@@ -153,6 +148,9 @@ public sealed partial class EnemyScript
         if (shealdScript is { IsAlive: true } && shealdScript.Find<Collider>() is { } shield)
             shield.Enabled = on;
     }
+
+    /// <summary>The table this fighter reads; the right one even before its start has loaded it.</summary>
+    private int[,] Table => tmpDatas ?? (PlayerFlg ? PlayerData.NPCDatas : EnemyData.EnemyDatas);
 
     /// <summary>The heroine's transform, or null when the scene has none.</summary>
     private Transform? Heroine => setting?.playerControoler is { IsAlive: true } heroine ? heroine.Transform : null;

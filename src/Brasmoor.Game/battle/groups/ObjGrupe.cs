@@ -29,7 +29,25 @@ public sealed class ObjGrupe : Component
 
     public void GetTmpData(int type)
     {
-        var list = Builder?.RankList(type);
+        if (Builder is not { } builder)
+        {
+            return;
+        }
+        var list = type switch
+        {
+            0 => builder.enemyDataList0,
+            1 => builder.enemyDataList1,
+            2 => builder.enemyDataList2,
+            3 => builder.enemyDataList3,
+            4 => builder.enemyDataList4,
+            5 => builder.enemyDataList5,
+            6 => builder.enemyDataList6,
+            7 => builder.enemyDataList7,
+            8 => builder.enemyDataList8,
+            9 => builder.enemyDataList9,
+            10 => builder.enemyDataList10,
+            _ => null,
+        };
         if (list is not null)
         {
             tmpEnemyDataList = list;

@@ -7,6 +7,7 @@ namespace Brasmoor.Game;
 public sealed partial class PlayerControoler
 {
     public const string ReloadState = "Reload";
+    public const string ReloadIdleState = "Ready";
     public const int ReloadLayer = 1;
 
     private const float ReloadSoundSeconds = 0.5f;
@@ -50,12 +51,17 @@ public sealed partial class PlayerControoler
         }
     }
 
+    /// <summary>Refills the arrows; a reload ended early (by a pick-up or in super time) is cut short, so its end cannot refill again.</summary>
     public void EndReload()
     {
         reloading = false;
         if (animeter is not null)
         {
             animeter.Speed = 1f;
+            if (animeter.IsInState(ReloadState, ReloadLayer))
+            {
+                animeter.Play(ReloadIdleState, ReloadLayer);
+            }
         }
         bulletNum = maxBulletNum;
         ShowBulletNum();

@@ -35,6 +35,7 @@ public sealed class GenericPool : Component
             }
             reused.Object.Show();
             reused.Transform.Position = position;
+            ResetBody(reused);
             reused.Init();
             return reused;
         }
@@ -44,8 +45,24 @@ public sealed class GenericPool : Component
         var index = IndexOf(template);
         var pooled = (PoolableObject)created.Components[index];
         pooled.Pool = this;
+        ResetBody(pooled);
         pooled.Init();
         return pooled;
+    }
+
+    /// <summary>
+    /// A pooled arrow flies straight from where it is placed: whatever its last flight left on its body
+    /// (a fall, a stop, a hit that froze it) is cleared.
+    /// </summary>
+    private static void ResetBody(PoolableObject pooled)
+    {
+        if (pooled.Find<RigidBody>() is { } body)
+        {
+            body.IsKinematic = false;
+            body.UseGravity = false;
+            body.Drag = 0f;
+            body.Velocity = Vector3.Zero;
+        }
     }
 
     private static int IndexOf(Component component)

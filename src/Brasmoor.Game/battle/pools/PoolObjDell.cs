@@ -17,6 +17,8 @@ public sealed class PoolObjDell : Component
     public float speed;
     public float defoltSpeed = 5f;
     public int soulNum;
+    public Collider? collider;
+    public RigidBody? rigitBody;
 
     /// <summary>Starts the lifetime of a placed effect; an enemy HP bar has none, a soldier's restarts its second.</summary>
     public void StartShow()
@@ -59,7 +61,19 @@ public sealed class PoolObjDell : Component
 
     public void ObjDestroy6() => Pool?.ObjDestroy6(Object);
 
-    public void CallObjMove() => StartRoutine(nameof(ObjMove));
+    /// <summary>Sends the effect flying to the heroine, passing through whatever lies between.</summary>
+    public void CallObjMove()
+    {
+        if (collider is not null)
+        {
+            collider.IsTrigger = true;
+        }
+        if (rigitBody is not null)
+        {
+            rigitBody.IsKinematic = true;
+        }
+        StartRoutine(nameof(ObjMove));
+    }
 
     /// <summary>Speeds up toward a point just above the heroine, for ever.</summary>
     public IEnumerator ObjMove()

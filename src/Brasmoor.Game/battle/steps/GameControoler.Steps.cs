@@ -63,6 +63,11 @@ public sealed partial class GameControoler
                 break;
             case STEP.GAMESTANDBY:
                 ShowCanvas(homeBase: false);
+                if (SaveStore.GetInt(SaveKeys.Tyutoreal_[0]) == 0)
+                {
+                    tyuotorealMove?.ShowTyutoreal(HintOverlay.HINT_FIRST_BATTLE);
+                    SaveStore.SetInt(SaveKeys.Tyutoreal_[0], 1);
+                }
                 break;
             case STEP.GAME:
                 Runtime.Time.TimeScale = GlobalParam.gameSpeed;

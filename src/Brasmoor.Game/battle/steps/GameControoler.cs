@@ -39,7 +39,10 @@ public sealed partial class GameControoler : Component
     public float hpTime;
     public bool WaitFlg;
     public float gameStartTime;
+
+    /// <summary>The hint overlays; the heroine, the upgrade pick and the home base reach them through here.</summary>
     public TyuotorealMove? tyuotorealMove;
+
     public SceneObject? gateObj;
     public SceneObject? gadeDestroyEff;
 

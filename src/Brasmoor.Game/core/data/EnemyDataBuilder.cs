@@ -113,6 +113,7 @@ public sealed class EnemyDataBuilder : Component
         return BossTemplatePrefix + EnemyData.BossMonstarEncountData[stageNum % 55 / GlobalParam.BossCount];
     }
 
+    /// <summary>The weighted list of an enemy rank 0 to 10, or null.</summary>
     public List<EnemyDataList>? RankList(int rank) => rank switch
     {
         0 => enemyDataList0,

@@ -35,6 +35,7 @@ internal sealed partial class MainScene
         BuildCombo(root);
         BuildSpeedButton(root);
         BuildBattleSettings(root);
+        HeroineTemplates.BuildBattleControls(runtime, root, hub.playerControoler!);
         view.cameraTW = battleCamera?.Find<PunchTween>();
         controller.canvas[0] = canvas.Object;
     }
@@ -89,6 +90,7 @@ internal sealed partial class MainScene
         open.Bind(controller, nameof(GameControoler.OpenBattleSettingWindow));
         var window = Panel(runtime, "BattleSettingWindow", root, Centre, Vector2.Zero, new Vector2(1000f, 1300f), Paper);
         controller.battleSettingg = window.Object.Add<BattleSettingWindow>();
+        HeroineTemplates.BuildSettingControls(runtime, window.Transform, controller.battleSettingg, hub, battleCamera!, hub.playerControoler!.sc!);
         Text(runtime, "Title", window.Transform, Top, new Vector2(0f, 40f), new Vector2(900f, 100f), "SETTINGS", 72, Ink);
         var close = Button(runtime, "CloseBattleSettingButton", window.Transform, Bottom, new Vector2(0f, -60f), new Vector2(420f, 150f), "CLOSE", Wood);
         close.Bind(controller, nameof(GameControoler.CloseBattleSettingWindow));

@@ -28,7 +28,7 @@ internal sealed partial class MainScene
         ground.Transform.Position = new Vector3(0f, -0.25f, 30f);
         ground.Add<BoxCollider>().Size = new Vector3(60f, 0.5f, 120f);
         Model(ground, Box(Vector3.Zero, new Vector3(60f, 0.5f, 120f), Rgb(112, 146, 86)),
-            Box(new Vector3(0f, 0.26f, -5f), new Vector3(2 * FieldHalfWidth, 0.02f, 60f), Rgb(150, 128, 92)));
+            Box(new Vector3(0f, 0.26f, 0f), new Vector3(5f, 0.02f, 60f), Rgb(150, 138, 96)));
 
         BuildGate();
         foreach (var side in new[] { -1f, 1f })
@@ -85,17 +85,10 @@ internal sealed partial class MainScene
         return town;
     }
 
-    /// <summary>The heroine behind the barricade; her control, shots and aim laser come with her own components.</summary>
+    /// <summary>The heroine behind the barricade, with her reticle, tap-aim marker and skills; her helper archers' template.</summary>
     private void BuildHeroine()
     {
-        var heroine = runtime.CreateObject("Heroine");
-        heroine.Transform.Position = HeroinePosition;
-        heroine.Add<Animator>();
-        Model(heroine,
-            Part(PrimitiveKind.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.7f, 1.2f, 0.5f), Rgb(70, 110, 190)),
-            Part(PrimitiveKind.Sphere, new Vector3(0f, 1.75f, 0f), new Vector3(0.5f), Rgb(250, 220, 190), PosePart.Head),
-            Part(PrimitiveKind.Cylinder, new Vector3(0.45f, 1.1f, 0.2f), new Vector3(0.08f, 1.3f, 0.08f), Rgb(120, 80, 40), PosePart.Weapon));
-        hub.playerControoler = heroine.Add<PlayerControoler>();
+        HeroineTemplates.BuildHeroine(runtime, hub, battleCamera!, HeroinePosition);
         controller.subPlayerObj = runtime.Templates.Load(BattleTemplates.SubPlayerPath);
     }
 }

@@ -8,8 +8,8 @@ internal sealed partial class MainScene
 {
     // The battle camera looks over the heroine's shoulder down the field; at the reference aspect its view is
     // a little wider than the battlefield.
-    private static readonly Vector3 CameraPosition = new(0f, 28f, -24f);
-    private static readonly Vector3 CameraTarget = new(0f, 0f, 9f);
+    private static readonly Vector3 CameraPosition = new(0f, 28f, -21f);
+    private static readonly Vector3 CameraTarget = new(0f, 0f, 12f);
     private const float CameraSize = 14.5f;
 
     /// <summary>The orthographic battle camera, fitted to the screen, with its shake, its heavy-shot nudge and the listener.</summary>

@@ -34,6 +34,7 @@ internal sealed partial class MainScene
         hub.objDeadEff = runtime.Templates.Load(BattleTemplates.DeadEffectPath);
         hub.coldEff = runtime.Templates.Load(BattleTemplates.ColdEffectPath);
         hub.bossHPBar = runtime.Templates.Load(BattleTemplates.BossHPBarPath);
+        hub.dropItem = [.. Enumerable.Range(0, BattleTemplates.PickupCount).Select(kind => runtime.Templates.Load(BattleTemplates.PickupPrefix + kind))];
     }
 
     private SceneObject? Effect(int kind) => runtime.Templates.Load(BattleTemplates.EffectPrefix + kind);

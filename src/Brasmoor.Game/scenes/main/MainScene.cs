@@ -28,6 +28,7 @@ internal sealed partial class MainScene
     {
         controller.setting = hub;
         hub.gameControoler = controller;
+        BattleLayers.Apply(runtime.Physics.LayerCollision);
         battleCamera = BuildCameras();
         BuildBattlefield();
         BuildEnemyTemplates();
@@ -38,12 +39,28 @@ internal sealed partial class MainScene
         homeBase.SoundButton.Find<Button>()!.Bind(hub.soundController, nameof(SoundController.SoundSwich));
         BuildBattleView();
         BuildBanners();
-        hub.adControoler = runtime.CreateObject(nameof(ADController)).Add<ADController>();
+        hub.tyutorealControoler = TutorialWindows.BuildTutorial(runtime, hub);
+        controller.tyuotorealMove = TutorialWindows.BuildHints(runtime, controller.canvas[0]!.Transform, controller.canvas[1]!.Transform);
+        BuildAds();
         HomeBaseWindows.BuildWindows(runtime, hub);
         if (runtime.Services.DebugPanel)
         {
             BuildDebugPanel();
         }
+    }
+
+    /// <summary>The ads wrapper, with the cover it shows while a video is fetched.</summary>
+    private void BuildAds()
+    {
+        var ads = runtime.CreateObject(nameof(ADController)).Add<ADController>();
+        ads.setting = hub;
+        var cover = UiParts.Canvas(runtime, "AdLoadingCanvas", 95);
+        var screen = UiParts.Stretch(runtime, "LoadingScreen", cover.Transform).Object;
+        screen.Add<Picture>().Color = new Color(0f, 0f, 0f, 0.6f);
+        UiParts.Caption(runtime, screen.Transform, "LOADING", 80, Color.White);
+        screen.Hide();
+        ads.loadingScreen = screen;
+        hub.adControoler = ads;
     }
 
     private void BuildEnemyTemplates()

@@ -19,6 +19,12 @@ internal static class BattleTemplates
     public const string EffectPrefix = "Battle/Effect_";
     public const string HitEffectPrefix = "Battle/HitEffect_";
     public const string ArrowPrefix = "Battle/Arrow_";
+    public const string PickupPrefix = "Battle/Pickup_";
+
+    /// <summary>What an item carrier leaves where it falls, by pick-up kind: ammunition, a repair, gold, super time.</summary>
+    private static readonly Color[] PickupColors = [Rgb(120, 170, 230), Rgb(150, 106, 64), Rgb(255, 210, 60), Rgb(255, 120, 200)];
+
+    public static int PickupCount => PickupColors.Length;
 
     /// <summary>Arrow levels, each with its own pool and colour.</summary>
     public static readonly Color[] ArrowColors = [Rgb(230, 230, 230), Rgb(255, 210, 80), Rgb(255, 110, 90)];
@@ -29,7 +35,7 @@ internal static class BattleTemplates
     public static void Register(Runtime runtime)
     {
         var templates = runtime.Templates;
-        templates.Register(SubPlayerPath, SubPlayer);
+        templates.Register(SubPlayerPath, HeroineTemplates.SubPlayer);
         templates.Register(GateDestroyEffectPath, GateDestroyEffect);
         templates.Register(BossHPBarPath, () => HpBar("BossHPBar", EffectPool.POOL_ENEMY_HP_BAR, new Vector2(420f, 36f), Rgb(230, 60, 60), pooled: false));
         templates.Register(ColdEffectPath, () => Burst("ColdEffect", Rgb(150, 210, 255), 16, 0.8f));
@@ -45,26 +51,16 @@ internal static class BattleTemplates
             var color = HitColors[kind];
             templates.Register(HitEffectPrefix + kind, () => PoolAttached(Burst("HitEffect", color, 6, 0.3f), 0.4f));
         }
+        for (var kind = 0; kind < PickupColors.Length; kind++)
+        {
+            var color = PickupColors[kind];
+            templates.Register(PickupPrefix + kind, () => Pickup(color));
+        }
         for (var level = 0; level < ArrowColors.Length; level++)
         {
             var color = ArrowColors[level];
-            templates.Register(ArrowPrefix + level, () => Arrow(color));
+            templates.Register(ArrowPrefix + level, () => HeroineTemplates.Arrow(color));
         }
-    }
-
-    private static SceneObject SubPlayer()
-    {
-        var root = Templates.CreateRoot("SubPlayer");
-        root.Add<Animator>();
-        root.Add<SubPlayer>();
-        Model(root,
-            Part(PrimitiveKind.Capsule, new Vector3(0f, 0.75f, 0f), new Vector3(0.55f, 1f, 0.4f), Rgb(90, 140, 90)),
-            Part(PrimitiveKind.Sphere, new Vector3(0f, 1.45f, 0f), new Vector3(0.4f), Rgb(240, 210, 180), PosePart.Head),
-            Part(PrimitiveKind.Cylinder, new Vector3(0.35f, 0.9f, 0.15f), new Vector3(0.06f, 1.1f, 0.06f), Rgb(120, 80, 40), PosePart.Weapon));
-        var flash = Templates.CreateChild(root, "MuzzleFlash");
-        flash.Transform.LocalPosition = new Vector3(0.35f, 1.2f, 0.6f);
-        flash.Hide();
-        return root;
     }
 
     /// <summary>Splinters of the barricade, gone after a few seconds.</summary>
@@ -125,12 +121,13 @@ internal static class BattleTemplates
         return root;
     }
 
-    /// <summary>A pooled arrow of one level; it flies and hits through the shot components the heroine's arrows carry.</summary>
-    private static SceneObject Arrow(Color head)
+    /// <summary>A spinning token over the ground; the carrier that drops it removes it again.</summary>
+    private static SceneObject Pickup(Color color)
     {
-        var root = Templates.CreateRoot("Arrow");
-        root.Add<PoolAtache>().dellTime = 2f;
-        root.Add<StandInModel>().Shape = ModelShape.Arrow(1.2f, 0.06f, Rgb(150, 110, 70), head);
+        var root = Templates.CreateRoot("Pickup");
+        Model(root, Part(PrimitiveKind.Cylinder, Vector3.Zero, new Vector3(0.9f, 0.2f, 0.9f), color) with { Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f) });
+        root.Add<ObjRotate>().rotSpeed = 180f;
         return root;
     }
+
 }

@@ -139,10 +139,6 @@ internal static class FighterLooks
     public static void DressMelee(SceneObject blow, Vector3 center, Vector3 size, Color color) =>
         Model(blow, new ModelShape([new ModelPart(PrimitiveKind.Box, PosePart.Body, center, size with { Y = size.Y * 0.1f }, color.WithAlpha(0.45f))]));
 
-    /// <summary>An aura shows as a faint disc at the feet.</summary>
-    public static void DressAura(SceneObject aura) =>
-        Model(aura, new ModelShape([new ModelPart(PrimitiveKind.Cylinder, PosePart.Body, new Vector3(0f, 0.02f, 0f), new Vector3(FighterParts.AuraRadius * 2f, 0.04f, FighterParts.AuraRadius * 2f), new Color(0.9f, 0.8f, 0.3f, 0.25f))]));
-
     private static StandInModel Model(SceneObject on, ModelShape shape)
     {
         var model = on.Add<StandInModel>();

@@ -84,7 +84,6 @@ internal static class FighterParts
         aura.Tag = "StastuChange";
         aura.Layer = BattleLayers.Aura;
         aura.Add<RigidBody>().IsKinematic = true;
-        FighterLooks.DressAura(aura);
         var ball = aura.Add<SphereCollider>();
         ball.IsTrigger = true;
         ball.Radius = AuraRadius;
@@ -99,12 +98,15 @@ internal static class FighterParts
         return anchor.Transform;
     }
 
-    /// <summary>A boss weak point: a trigger ball on the head with a kinematic body of its own, so its hits stay its own.</summary>
+    /// <summary>
+    /// A boss weak point: a trigger ball low on the front, within reach of arrows and soldiers' blows, with a
+    /// kinematic body of its own, so that its hits stay its own and do not count as hits on the body too.
+    /// </summary>
     public static BossHitCollider WeakPoint(SceneObject root, FighterBuild build, EnemyScript boss)
     {
         var point = Templates.CreateChild(root, "WeakPoint");
         point.Layer = BattleLayers.WeakPoint;
-        point.Transform.LocalPosition = new Vector3(0f, build.Height * 0.85f, build.Radius * 0.5f);
+        point.Transform.LocalPosition = new Vector3(0f, build.Height * 0.3f, build.Radius * 0.5f);
         point.Add<RigidBody>().IsKinematic = true;
         var ball = point.Add<SphereCollider>();
         ball.IsTrigger = true;

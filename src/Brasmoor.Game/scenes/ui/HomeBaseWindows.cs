@@ -52,8 +52,8 @@ internal static partial class HomeBaseWindows
     }
 
     /// <summary>
-    /// The windows of the home base, the alert box, the hint overlays, the run result and the upgrade pick. Build the
-    /// sound service, the battle view and the ads wrapper first: the windows are wired to them.
+    /// The windows of the home base, the alert box, the run result and the upgrade pick. Build the sound service, the
+    /// battle view, the hint overlays and the ads wrapper first: the windows are wired to them.
     /// </summary>
     public static void BuildWindows(Runtime runtime, SettingManerger hub)
     {
@@ -67,7 +67,6 @@ internal static partial class HomeBaseWindows
         hub.noGoldColor = Red;
         hub.defaltTextColor = Ink;
         hub.rericAtlas = SpriteTable(runtime, "RericAtlas", "reric", ItemData.RericDatas.GetLength(0));
-        controller.tyuotorealMove = TutorialWindows.BuildHints(runtime, battleCanvas, homeCanvas);
 
         BuildSkipGold(runtime, home, battleCanvas);
         home.powerUPWindow = BuildPowerUpWindow(runtime, hub, homeCanvas);
@@ -112,7 +111,6 @@ internal static partial class HomeBaseWindows
         {
             return;
         }
-        ads.setting = hub;
         var skipVideo = Choice(runtime, "SkipVideoButton", hub.homeWindow!.homeObj!.Transform, Bottom, new Vector2(330f, -150f),
             new Vector2(280f, 170f), "動画で\n+3", "AD\n+3", Sky, 48);
         skipVideo.Bind(ads, nameof(ADController.ShowAdMoviewButton), AdRewardType.REWARD_SKIP_KEYS);
