@@ -12,9 +12,9 @@ namespace Brasmoor.Game;
 /// </summary>
 internal static partial class HomeBaseWindows
 {
-    private const int TimeAwaySortOrder = 50;
-    private const int ReviewSortOrder = 55;
-    private const int AlertSortOrder = 60;
+    private const int TimeAwaySortOrder = 40;
+    private const int ReviewSortOrder = 45;
+    private const int AlertSortOrder = 48;
     private const int ResultSortOrder = 30;
 
     /// <summary>The home buttons under the home canvas; the windows come with <see cref="BuildWindows"/>.</summary>
