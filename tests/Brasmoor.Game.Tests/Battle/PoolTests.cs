@@ -12,6 +12,9 @@ public sealed class PoolTests
 
     private PoolManerger Effects => game.Hub.Pool!;
 
+    /// <summary>High over the town, where a flying arrow meets nothing before its lifetime ends.</summary>
+    private static readonly Vector3 Aloft = new(0f, 30f, -60f);
+
     [Fact]
     public void Arrows_given_back_are_placed_again_and_the_pool_makes_no_more_than_were_ever_out_at_once()
     {
@@ -36,7 +39,7 @@ public sealed class PoolTests
     [Fact]
     public void An_arrow_goes_back_by_itself_when_its_lifetime_ends()
     {
-        var arrow = (PoolAtache)Arrows.Place(Vector3.Zero);
+        var arrow = (PoolAtache)Arrows.Place(Aloft);
         game.Host.RunSeconds(arrow.dellTime - 0.1f);
         Assert.True(arrow.Object.ActiveSelf);
         game.Host.RunSeconds(0.2f);
@@ -47,14 +50,14 @@ public sealed class PoolTests
     [Fact]
     public void An_arrow_given_back_early_is_not_given_back_again_by_its_own_timer()
     {
-        var arrow = (PoolAtache)Arrows.Place(Vector3.Zero);
+        var arrow = (PoolAtache)Arrows.Place(Aloft);
         arrow.CallReturn();
         arrow.ReturnToPool();
         game.Host.RunSeconds(arrow.dellTime + 0.5f);
         Assert.Equal(1, Arrows.IdleCount);
 
-        var a = Arrows.Place(Vector3.Zero);
-        var b = Arrows.Place(Vector3.Zero);
+        var a = Arrows.Place(Aloft);
+        var b = Arrows.Place(Aloft);
         Assert.NotSame(a, b);
         // The reused arrow's new lifetime is its own: it is still out just before it ends.
         game.Host.RunSeconds(arrow.dellTime - 0.1f);
