@@ -48,6 +48,7 @@ internal sealed partial class MainScene
     {
         var gate = runtime.CreateObject("Gate");
         gate.Tag = "Gate";
+        gate.Layer = BattleLayers.Gate;
         gate.Transform.Position = new Vector3(0f, 0f, GateZ);
         gate.Add<BoxCollider>().Size = new Vector3(2 * FieldHalfWidth, 3f, 1f);
         gate.Add<GateScript>().setting = hub;
