@@ -12,9 +12,6 @@ public sealed class PoolTests
 
     private PoolManerger Effects => game.Hub.Pool!;
 
-    /// <summary>High over the town, where a flying arrow meets nothing before its lifetime ends.</summary>
-    private static readonly Vector3 Aloft = new(0f, 30f, -60f);
-
     [Fact]
     public void Arrows_given_back_are_placed_again_and_the_pool_makes_no_more_than_were_ever_out_at_once()
     {
@@ -39,25 +36,27 @@ public sealed class PoolTests
     [Fact]
     public void An_arrow_goes_back_by_itself_when_its_lifetime_ends()
     {
-        var arrow = (PoolAtache)Arrows.Place(Aloft);
+        var pool = BarePool();
+        var arrow = (PoolAtache)pool.Place(Vector3.Zero);
         game.Host.RunSeconds(arrow.dellTime - 0.1f);
         Assert.True(arrow.Object.ActiveSelf);
         game.Host.RunSeconds(0.2f);
         Assert.False(arrow.Object.ActiveSelf);
-        Assert.Equal(1, Arrows.IdleCount);
+        Assert.Equal(1, pool.IdleCount);
     }
 
     [Fact]
     public void An_arrow_given_back_early_is_not_given_back_again_by_its_own_timer()
     {
-        var arrow = (PoolAtache)Arrows.Place(Aloft);
+        var pool = BarePool();
+        var arrow = (PoolAtache)pool.Place(Vector3.Zero);
         arrow.CallReturn();
         arrow.ReturnToPool();
         game.Host.RunSeconds(arrow.dellTime + 0.5f);
-        Assert.Equal(1, Arrows.IdleCount);
+        Assert.Equal(1, pool.IdleCount);
 
-        var a = Arrows.Place(Aloft);
-        var b = Arrows.Place(Aloft);
+        var a = pool.Place(Vector3.Zero);
+        var b = pool.Place(Vector3.Zero);
         Assert.NotSame(a, b);
         // The reused arrow's new lifetime is its own: it is still out just before it ends.
         game.Host.RunSeconds(arrow.dellTime - 0.1f);
@@ -67,11 +66,7 @@ public sealed class PoolTests
     [Fact]
     public void A_placed_arrow_starts_with_a_still_weightless_body_whatever_its_last_flight_left()
     {
-        var template = Templates.CreateRoot("Bolt");
-        template.Add<RigidBody>().Drag = 0.5f;
-        template.Add<PoolAtache>().dellTime = 1f;
-        var pool = game.Runtime.CreateObject("Bolts").Add<GenericPool>();
-        pool.PooledObject = template.Find<PoolAtache>();
+        var pool = BarePool(body: true);
         var arrow = pool.Place(Vector3.Zero);
         var body = arrow.Find<RigidBody>()!;
         Assert.Equal((false, false, 0f, Vector3.Zero), (body.IsKinematic, body.UseGravity, body.Drag, body.Velocity));
@@ -186,5 +181,19 @@ public sealed class PoolTests
         var heroine = game.Hub.playerControoler!.Transform.Position + Vector3.UnitY;
         Assert.True(Vector3.Distance(soul.Transform.Position, heroine) < Vector3.Distance(new Vector3(0f, 1f, 20f), heroine));
         Assert.Equal(0f, soul.Transform.Position.X, 3);
+    }
+
+    /// <summary>A pool of bare pooled objects living 2 s, so that nothing but the pool gives them back.</summary>
+    private GenericPool BarePool(bool body = false)
+    {
+        var template = Templates.CreateRoot("Bolt");
+        if (body)
+        {
+            template.Add<RigidBody>().Drag = 0.5f;
+        }
+        template.Add<PoolAtache>().dellTime = 2f;
+        var pool = game.Runtime.CreateObject("Bolts").Add<GenericPool>();
+        pool.PooledObject = template.Find<PoolAtache>();
+        return pool;
     }
 }

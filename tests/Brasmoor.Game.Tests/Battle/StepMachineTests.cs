@@ -17,6 +17,8 @@ public sealed class StepMachineTests
 
         game.Request(STEP.GAMESTANDBY);
         Assert.Equal(STEP.GAMESTANDBY, GlobalParam.nowStep);
+        // The heroine's stats for the day: a first run's attack is 10.
+        Assert.Equal(10, GlobalParam.ATK);
         Assert.True(game.Controller.canvas[0]!.ActiveSelf);
         Assert.False(game.Controller.canvas[1]!.ActiveSelf);
 
@@ -123,6 +125,8 @@ public sealed class StepMachineTests
         GlobalParam.haveGold = 777;
         GlobalParam.gameSpeed = 1.5f;
         game.Runtime.Time.TimeScale = 1.5f;
+        var laser = game.Hub.playerControoler!.leaer!;
+        laser.Show();
         game.Request(STEP.GAMEOVER);
 
         Assert.Equal(STEP.GAMEOVER, GlobalParam.nowStep);
@@ -132,6 +136,8 @@ public sealed class StepMachineTests
         Assert.False(game.Controller.gateObj!.ActiveSelf);
         Assert.NotNull(game.Runtime.Objects.FindByName("GateDestroyEffect"));
         Assert.False(game.Hub.playerControoler!.Enabled);
+        Assert.False(game.Hub.playerControoler.animeter!.GetBool("AttackFlg"));
+        Assert.False(laser.ActiveSelf);
         Assert.Contains(game.SoundName(SeIndex.SE_GAME_OVER), game.Sounds());
     }
 
@@ -162,8 +168,9 @@ public sealed class StepMachineTests
         game.Store.SetInt(SaveKeys.GateHP, gateHp);
         game.Store.SetInt(SaveKeys.GameDataInstance, 1);
         game.Start();
-        GlobalParam.rericAbirty[RericAbirtyKind.GATE_REPAIR_AFTER_BATTLE] = repairPercent;
         game.StartBattle();
+        // Set after the heroine's stats, which rebuild the relic bonuses from the owned relics.
+        GlobalParam.rericAbirty[RericAbirtyKind.GATE_REPAIR_AFTER_BATTLE] = repairPercent;
         game.Request(STEP.GAMECLEAR);
 
         Assert.Equal(repaired, GlobalParam.GateHP);
@@ -175,6 +182,8 @@ public sealed class StepMachineTests
     {
         game.Start();
         GlobalParam.haveGold = 321;
+        var laser = game.Hub.playerControoler!.leaer!;
+        laser.Show();
         game.Request(STEP.GAMECLEAR);
 
         Assert.Equal(STEP.GAMECLEAR, GlobalParam.nowStep);
@@ -183,6 +192,7 @@ public sealed class StepMachineTests
         Assert.Equal(321, game.Store.GetInt(SaveKeys.haveGold));
         Assert.Equal(1000, game.Store.GetInt(SaveKeys.GateHP));
         Assert.False(game.Hub.playerControoler!.Enabled);
+        Assert.False(laser.ActiveSelf);
         game.Frames();
         Assert.True(game.View.gametext[1]!.ActiveSelf);
     }

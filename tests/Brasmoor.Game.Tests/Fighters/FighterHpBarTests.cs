@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game.Tests.Fighters;
 
@@ -30,7 +31,7 @@ public sealed class FighterHpBarTests
         Assert.Equal((1000f, 900f), (enemy.hpBarSlider!.Max, enemy.hpBarSlider.Value));
         enemy.Transform.Position += new Vector3(2f, 0f, 0f);
         scene.Frames(1);
-        Assert.Equal(enemy.HPBarPos!.Position, enemy.hpBar.Position);
+        Assert.Equal(enemy.HPBarPos!.Position, enemy.hpBar.Object.Find<WorldBar>()!.WorldPoint);
 
         var bar = enemy.hpBar.Object;
         enemy.Dodead();
@@ -60,6 +61,6 @@ public sealed class FighterHpBarTests
         second.HitDamage(10, Vector3.Zero, 0f, second.Transform.Position);
         Assert.Same(bar, second.hpBar!.Object);
         scene.Frames(1);
-        Assert.Equal(second.HPBarPos!.Position, bar.Transform.Position);
+        Assert.Equal(second.HPBarPos!.Position, bar.Find<WorldBar>()!.WorldPoint);
     }
 }

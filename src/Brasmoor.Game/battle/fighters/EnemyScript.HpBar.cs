@@ -17,8 +17,12 @@ public sealed partial class EnemyScript
             : PlaceHpBar(HPBarPos.Position);
         if (bar == null)
             return;
+        // A user-interface bar sits on its world point; a bar in the world keeps the place it was made at.
+        var onScreen = bar.Find<WorldBar>() != null;
         if (setting?.damageCanvas is { } canvas)
-            bar.Transform.SetParent(canvas);
+            bar.Transform.SetParent(canvas, keepWorldPose: !onScreen);
+        if (onScreen)
+            bar.Transform.LocalPosition = Vector3.Zero;
         hpBar = bar.Transform;
         hpBarSlider = bar.Find<Slider>() ?? bar.FindBelow<Slider>(includeHidden: true);
         hPBarObjScript = bar.Find<HPBarObj>() ?? bar.FindBelow<HPBarObj>(includeHidden: true);
@@ -42,7 +46,7 @@ public sealed partial class EnemyScript
             hpBarSlider.Value = HP;
     }
 
-    /// <summary>Every frame while alive: the bar stands over the fighter, facing the camera.</summary>
+    /// <summary>Every frame while alive: the bar stands over the fighter, facing the heroine's camera.</summary>
     private void HpBarFollow()
     {
         if (hpBar == null)
@@ -61,9 +65,13 @@ public sealed partial class EnemyScript
         if (HPBarPos == null)
             return;
         var point = HPBarPos.Position;
-        bar.Position = point;
         if (bar.Object.Find<WorldBar>() is { } follower)
+        {
+            // User interface always faces the player.
             follower.WorldPoint = point;
+            return;
+        }
+        bar.Position = point;
         if (HeroineCamera is { } camera)
             bar.Rotation = camera.Rotation;
     }

@@ -63,6 +63,7 @@ public sealed partial class GameControoler
                 break;
             case STEP.GAMESTANDBY:
                 ShowCanvas(homeBase: false);
+                setting?.playerControoler?.GetPlayerStatsu();
                 if (SaveStore.GetInt(SaveKeys.Tyutoreal_[0]) == 0)
                 {
                     tyuotorealMove?.ShowTyutoreal(HintOverlay.HINT_FIRST_BATTLE);
@@ -105,6 +106,7 @@ public sealed partial class GameControoler
         {
             GlobalParam.loseTyotorealFlg = true;
         }
+        HideLaser();
         if (gateObj is { IsAlive: true } gate)
         {
             gate.Hide();
@@ -132,6 +134,7 @@ public sealed partial class GameControoler
         SaveStore.SetInt(SaveKeys.GetIncomeGoldFlg, 1);
         SaveStore.SetInt(SaveKeys.GateHP, GlobalParam.GateHP);
         SaveStore.SetInt(SaveKeys.haveGold, GlobalParam.haveGold);
+        HideLaser();
         EndBattle(BattleBanner.BANNER_DAY_CLEAR);
         if (SaveStore.GetInt(SaveKeys.ClearStageNum) < GlobalParam.stageNum)
         {
@@ -145,10 +148,12 @@ public sealed partial class GameControoler
         setting?.gameView?.StartShowGameText(banner);
         if (setting?.playerControoler is { IsAlive: true } heroine)
         {
-            heroine.Find<Animator>()?.SetBool(AttackFlag, false);
+            heroine.animeter?.SetBool(AttackFlag, false);
             heroine.Enabled = false;
         }
     }
+
+    private void HideLaser() => setting?.playerControoler?.leaer?.Hide();
 
     private void ShowCanvas(bool homeBase)
     {

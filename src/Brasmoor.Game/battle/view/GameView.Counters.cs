@@ -1,3 +1,5 @@
+using Brasmoor.Engine;
+
 namespace Brasmoor.Game;
 
 public sealed partial class GameView
@@ -60,8 +62,8 @@ public sealed partial class GameView
         var combo = GlobalParam.comboCount;
         if (combo % 10 == 0)
         {
-            comboCountText[0]?.Find<Brasmoor.Engine.PunchTween>()?.Restart();
-            comboCountText[1]?.Find<Brasmoor.Engine.PunchTween>()?.Restart();
+            comboCountText[0]?.Find<PunchTween>()?.Restart();
+            comboCountText[1]?.Find<PunchTween>()?.Restart();
         }
         if (tmpComboCount < combo && combo >= 2)
         {

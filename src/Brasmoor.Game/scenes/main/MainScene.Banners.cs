@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using Brasmoor.Engine.UI;
 using static Brasmoor.Game.UiParts;
 
 namespace Brasmoor.Game;
@@ -37,7 +38,7 @@ internal sealed partial class MainScene
 
         var fadeCanvas = Canvas(runtime, "FadeCanvas", 100);
         var fade = Stretch(runtime, "BlackFeed", fadeCanvas.Transform).Object;
-        fade.Add<Brasmoor.Engine.UI.Picture>().Color = Color.Black with { A = 0f };
+        fade.Add<Picture>().Color = Color.Black with { A = 0f };
         var darken = fade.Add<ColorTween>();
         darken.From = Color.Black with { A = 0f };
         darken.To = Color.Black;

@@ -50,7 +50,10 @@ internal sealed partial class MainScene
         gate.Tag = "Gate";
         gate.Layer = BattleLayers.Gate;
         gate.Transform.Position = new Vector3(0f, 0f, GateZ);
-        gate.Add<BoxCollider>().Size = new Vector3(2 * FieldHalfWidth, 3f, 1f);
+        // Wider than the field, so that nothing coming in from the sides walks round it.
+        var wall = gate.Add<BoxCollider>();
+        wall.Size = new Vector3(60f, 3f, 1f);
+        wall.Center = new Vector3(0f, 1.5f, 0f);
         gate.Add<GateScript>().setting = hub;
         var planks = new List<ModelPart>();
         for (var x = -FieldHalfWidth + 0.5f; x < FieldHalfWidth; x += 1f)

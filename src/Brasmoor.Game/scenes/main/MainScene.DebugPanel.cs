@@ -15,7 +15,8 @@ internal sealed partial class MainScene
         var root = Canvas(runtime, "DebugCanvas", 50).Transform;
         var debug = runtime.CreateObject(nameof(bugScpiot), root).Add<bugScpiot>();
         debug.setting = hub;
-        var toggle = Button(runtime, "DebugToggle", root, BottomLeft, new Vector2(20f, -20f), new Vector2(180f, 90f), "DEBUG", DebugColor, 44);
+        // Above the bottom ad banner.
+        var toggle = Button(runtime, "DebugToggle", root, BottomLeft, new Vector2(20f, -180f), new Vector2(180f, 90f), "DEBUG", DebugColor, 44);
         toggle.Bind(debug, nameof(bugScpiot.ShowDebugButton));
         var panel = Panel(runtime, "DebugButtons", root, Centre, Vector2.Zero, new Vector2(1100f, 1500f), new Color(0f, 0f, 0f, 0.7f));
         debug.DebugButton = panel.Object;
@@ -43,7 +44,7 @@ internal sealed partial class MainScene
         {
             var (caption, method, argument) = buttons[i];
             var at = new Vector2(i % 2 == 0 ? -265f : 265f, 130f + i / 2 * 165f);
-            var button = Button(runtime, "Debug_" + method + (argument is { } a ? a.ToString(System.Globalization.CultureInfo.InvariantCulture) : ""), panel.Transform, Top, at, new Vector2(500f, 140f), caption, DebugColor, 48);
+            var button = Button(runtime, "Debug_" + method + (argument is { } a ? Invariant.Text(a) : ""), panel.Transform, Top, at, new Vector2(500f, 140f), caption, DebugColor, 48);
             if (argument is { } value)
             {
                 button.Bind(debug, method, value);

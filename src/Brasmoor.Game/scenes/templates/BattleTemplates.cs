@@ -114,6 +114,12 @@ internal static class BattleTemplates
         inner.StretchToParent(2f);
         inner.Object.Add<Picture>().Color = fill;
         slider.Fill = inner;
+        // The raised-attack mark beside the bar.
+        var attackUp = Templates.CreateChild(root, "AttackUp").Add<RectBox>();
+        attackUp.Place(new Vector2(1f, 0.5f), new Vector2(size.Y + 4f, 0f), new Vector2(size.Y + 8f, size.Y + 8f));
+        attackUp.Object.Add<Picture>().Color = Rgb(255, 120, 60);
+        attackUp.Object.Hide();
+        root.Add<HPBarObj>().stateIcon = [attackUp.Object];
         if (pooled)
         {
             root.Add<PoolObjDell>().poolObjID = kind;
