@@ -57,6 +57,9 @@ internal sealed class HeroineScene
             .Where(static child => child.Object.IsActive)
             .Select(child => (child.Object.Find<SohtObjScript>()!, level)))];
 
+    /// <summary>The one component of type <typeparamref name="T"/> in the scene, shown or hidden.</summary>
+    public T The<T>() where T : class => Runtime.Objects.All.Select(o => o.Find<T>()).OfType<T>().Single();
+
     /// <summary>How many times effect <paramref name="index"/> has played since the start.</summary>
     public int Plays(int index) => Audio.Plays.Count(p => p.Clip == SoundEffectClips.Clips[index].Name);
 

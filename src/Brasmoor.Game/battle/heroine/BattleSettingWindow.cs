@@ -33,8 +33,9 @@ public sealed class BattleSettingWindow : Component
     public Picture? cameraButton;
     public Label? leserText;
 
-    // The stored settings apply from the first frame of every battle.
-    protected override void OnSceneStart() => LoadSetting();
+    // The stored settings apply from the first frame of every battle: at the scene's load, because the window
+    // starts hidden and a hidden object gets no start.
+    protected override void OnSceneLoad() => LoadSetting();
 
     public void LoadSetting()
     {
