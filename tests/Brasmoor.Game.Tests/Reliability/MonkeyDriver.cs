@@ -17,6 +17,9 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
     private readonly Random chance = new(seed);
     private readonly Queue<string> trail = new();
 
+    // An object of the scene last seen: once it is gone, a scene load has replaced the scene.
+    private SceneObject? sceneMark;
+
     private Runtime Runtime => host.Runtime;
 
     /// <summary>The names of the buttons pressed, to show how far into the game the session got.</summary>
@@ -25,8 +28,18 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
     /// <summary>The battle steps and scenes the session was in between actions.</summary>
     public HashSet<string> Visited { get; } = [];
 
-    /// <summary>What the driver did last, oldest first, each with the frame it started on.</summary>
-    public string Trail => string.Join("\n", trail);
+    /// <summary>How many times a scene was built, the first load included.</summary>
+    public int SceneBuilds { get; private set; }
+
+    /// <summary>What the driver did last, oldest first, each with the frame it started on; read from any thread.</summary>
+    public string Trail
+    {
+        get
+        {
+            lock (trail)
+                return string.Join("\n", trail);
+        }
+    }
 
     /// <summary>Acts until <paramref name="frames"/> more frames have run.</summary>
     public void Run(long frames)
@@ -157,11 +170,19 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
 
     private void Note(string what, Action act)
     {
-        trail.Enqueue($"frame {Runtime.Time.FrameCount} ({Runtime.Scenes.Current}, {GlobalParam.nowStep}): {what}");
-        while (trail.Count > TrailLength)
-            trail.Dequeue();
+        lock (trail)
+        {
+            trail.Enqueue($"frame {Runtime.Time.FrameCount} ({Runtime.Scenes.Current}, {GlobalParam.nowStep}): {what}");
+            while (trail.Count > TrailLength)
+                trail.Dequeue();
+        }
         act();
         Visited.Add($"{Runtime.Scenes.Current} {GlobalParam.nowStep}");
+        if (sceneMark is not { IsAlive: true })
+        {
+            SceneBuilds++;
+            sceneMark = Runtime.Objects.FindFirst<Canvas>()?.Object;
+        }
     }
 
     private static string Describe(Vector2 at) => $"({at.X:F0}, {at.Y:F0})";

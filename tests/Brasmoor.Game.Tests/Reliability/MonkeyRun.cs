@@ -11,7 +11,7 @@ internal static class MonkeyRun
 {
     public const int FramesPerSecond = 60;
 
-    /// <summary>Far above what a session takes: only a game that stopped ending its frames reaches it.</summary>
+    /// <summary>Far above what a session takes: only a game stuck in a frame, or piling up work each frame, reaches it.</summary>
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(60);
 
     public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja")
@@ -39,10 +39,11 @@ internal static class MonkeyRun
             {
                 fault = e;
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         session.Start();
         var what = $"scene {scene}, seed {seed}, {language}";
-        Assert.True(session.Join(HangLimit), $"{what}: no frame end within {HangLimit.TotalSeconds} s after\n{driver.Trail}");
+        Assert.True(session.Join(HangLimit), $"{what}: still running after {HangLimit.TotalSeconds} s, stuck in a frame or slowed to a crawl, after\n{driver.Trail}");
         if (fault is not null)
             Assert.Fail($"{what}: {fault.GetType().Name} at frame {host.Runtime.Time.FrameCount} after\n{driver.Trail}\n{fault}");
         Assert.True(faults.Count == 0, $"{what}: logged\n{string.Join("\n", faults)}\nafter\n{driver.Trail}");

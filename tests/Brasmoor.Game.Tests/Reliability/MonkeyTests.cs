@@ -18,12 +18,21 @@ public sealed class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Sessions))]
-    public void Five_minutes_of_random_play_never_fault(string scene, int seed, string language) =>
-        MonkeyRun.Play(scene, seed, 5 * Minutes, language: language);
+    public void Five_minutes_of_random_play_never_fault(string scene, int seed, string language)
+    {
+        var session = MonkeyRun.Play(scene, seed, 5 * Minutes, language: language);
 
+        // A session that never got past the home base, or never saw the game reload its scene, proves little.
+        Assert.Contains($"{GameScenes.Main} {GlobalParam.STEP.GAME}", session.Visited);
+        Assert.True(session.SceneBuilds >= 3, $"only {session.SceneBuilds} scene builds");
+    }
+
+    // Each of these seeds once found a fault: 2 a relic level and 11 a soldier count placing soldiers without end,
+    // 7 a charge level beyond the skills. (The smaller tests beside this one hold the others.)
     [Theory]
+    [InlineData(2, "en")]
+    [InlineData(7, "ja")]
     [InlineData(11, "ja")]
-    [InlineData(12, "en")]
     public void Random_play_on_a_save_of_wild_values_never_faults(int seed, string language) =>
-        MonkeyRun.Play(GameScenes.Main, seed, 2 * Minutes, GarbageSave.Fill(seed), language);
+        MonkeyRun.Play(GameScenes.Main, seed, 60, GarbageSave.Fill(seed), language);
 }

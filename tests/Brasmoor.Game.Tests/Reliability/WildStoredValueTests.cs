@@ -1,0 +1,84 @@
+using Brasmoor.Game.Tests.Battle;
+using Brasmoor.Game.Tests.State;
+
+namespace Brasmoor.Game.Tests.Reliability;
+
+/// <summary>
+/// Stored values no play can write, as a damaged save holds them: each reader that the monkey found looping without
+/// end or indexing outside a table keeps the value within the range the game itself stays in.
+/// </summary>
+public sealed class WildStoredValueTests : StateTest
+{
+    [Fact]
+    public void Relic_levels_count_up_to_the_relics_maximum_level_and_never_below_zero()
+    {
+        // One fighter per level, at most 3 levels; 15 HP per level.
+        SetRelic(RericId.FIGHTER_JOIN, int.MaxValue);
+        SetRelic(RericId.STRONG_HEART, -5);
+
+        GetState.GetRericParam();
+
+        Assert.Equal(3, GlobalParam.rericAbirty[RericAbirtyKind.EXTRA_FIGHTERS]);
+        Assert.Equal(0, GlobalParam.rericAbirty[RericAbirtyKind.UNIT_HP_UP]);
+    }
+
+    [Theory]
+    [InlineData("FireRate", 0, 2)]
+    [InlineData("FireRate", 0, -100)]
+    [InlineData("FireRate", 0, int.MinValue + 2)]
+    [InlineData("BulletNum", 2, -1)]
+    [InlineData("BulletNum", 2, int.MinValue)]
+    public void A_power_up_level_below_its_start_costs_the_first_price(string key, int kind, int level)
+    {
+        Store.SetInt(key, level);
+
+        Assert.Equal(10, GetState.GetPlayerLevelUpCost(kind));
+    }
+
+    [Theory]
+    [InlineData(5, 7, 2)]
+    [InlineData(4, int.MaxValue, 3)]
+    [InlineData(3, -4, 0)]
+    [InlineData(2, 1, 1)]
+    public void A_run_stat_level_stays_within_its_upgrades_maximum(int stat, int stored, int level)
+    {
+        Store.SetInt(SaveKeys.StatsuUp[stat], stored);
+
+        Assert.Equal(level, SkillSlotKind.StatsuLevel(stat));
+    }
+
+    [Theory]
+    [InlineData(BattleSkillIndex.FLAME_BOTTLE, int.MaxValue, 2)]
+    [InlineData(BattleSkillIndex.SIDE_SHOT, -1, 0)]
+    [InlineData(BattleSkillIndex.SIDE_SHOT, 2, 2)]
+    // No upgrade raises weapon 0: only the floor holds.
+    [InlineData(0, 5, 5)]
+    [InlineData(0, -3, 0)]
+    public void A_weapon_level_stays_within_its_upgrades_maximum(int weapon, int stored, int level)
+    {
+        Store.SetInt(SaveKeys.HaveSkill_[weapon], stored);
+
+        Assert.Equal(level, SkillSlotKind.WeaponLevel(weapon));
+    }
+}
+
+/// <summary>Soldier counts from a damaged save: the battle places at most a row cap of each type, and none for a negative count.</summary>
+public sealed class WildSoldierCountTests
+{
+    private readonly FloorScene scene = new();
+
+    [Fact]
+    public void Each_type_places_at_most_the_row_cap_of_28()
+    {
+        scene.Probe.Store.SetInt(SaveKeys.UnitNum_[UnitType.FIGHTER], int.MaxValue);
+        scene.Probe.Store.SetInt(SaveKeys.UnitNum_[UnitType.SANDBAG], 1_000_000);
+        scene.Probe.Store.SetInt(SaveKeys.UnitNum_[UnitType.DEFENDER], -3);
+        scene.Probe.Store.SetInt(SaveKeys.UnitNum_[UnitType.SNIPER], int.MinValue);
+        scene.Start();
+
+        Assert.Equal(28, scene.Spawned("S0").Count);
+        Assert.Equal(28, scene.Spawned("S8").Count);
+        Assert.Empty(scene.Spawned("S1"));
+        Assert.Empty(scene.Spawned("S6"));
+    }
+}
