@@ -100,8 +100,9 @@ public static partial class HeroineTemplates
             var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(160f, 150f), "", MagicArrowColors[kind]);
             button.Bind(skills, nameof(SkillControoler.SkillButton), kind);
             skills.skillIcon[kind] = button.Object.Find<Picture>();
+            // A day starts with none found and none used: the stored stock.
             skills.timeCountText[kind] = Text(runtime, "Count", button.Transform, BottomRight, new Vector2(-10f, -6f), new Vector2(90f, 60f),
-                SkillControoler.Stock(kind).ToString(CultureInfo.InvariantCulture), 48, Ink, TextAlignment.LowerRight);
+                SaveStore.GetInt(SaveKeys.haveItem_[kind]).ToString(CultureInfo.InvariantCulture), 48, Ink, TextAlignment.LowerRight);
         }
     }
 
