@@ -1,4 +1,5 @@
 using Brasmoor.Desktop.CommandLine;
+using Brasmoor.Desktop.Showcase;
 using Brasmoor.Engine;
 using Brasmoor.Engine.Ads;
 using Brasmoor.Engine.Audio;
@@ -30,6 +31,7 @@ internal static class RuntimeSetup
             ContainFaults = true,
         });
         StartupScene.Register(runtime);
+        UiShowcase.Register(runtime);
         log.Info($"language: {runtime.Services.Language}");
         return runtime;
     }

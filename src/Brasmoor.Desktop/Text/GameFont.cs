@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brasmoor.Engine;
 using Raylib_cs;
 
@@ -14,12 +15,19 @@ internal sealed class GameFont : IDisposable
 
     private const int JapaneseProbe = 'あ';
 
-    private GameFont(Font font) => Font = font;
+    private GameFont(Font font)
+    {
+        Font = font;
+        Glyphs = new GlyphTable(font);
+    }
 
     public Font Font { get; }
 
+    public GlyphTable Glyphs { get; }
+
     public static GameFont Load(IReadOnlyList<FontCandidate> candidates, int[] codepoints, DebugLog log)
     {
+        var clock = Stopwatch.StartNew();
         foreach (var candidate in candidates)
         {
             var why = TryLoad(candidate, codepoints, out var font);
@@ -28,8 +36,9 @@ internal sealed class GameFont : IDisposable
                 var texture = font.Texture;
                 Raylib.GenTextureMipmaps(ref texture);
                 font.Texture = texture;
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                log.Info($"font: {candidate.Path} ({font.GlyphCount} glyphs)");
+                // Trilinear: small text is read from the smaller mipmaps instead of skipping atlas pixels.
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                log.Info($"font: {candidate.Path} ({font.GlyphCount} glyphs) in {clock.ElapsedMilliseconds} ms");
                 return new GameFont(font);
             }
             log.Info($"font: skipping {candidate.Path}: {why}");
