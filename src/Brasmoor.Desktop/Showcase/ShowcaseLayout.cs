@@ -9,7 +9,7 @@ internal static class ShowcaseLayout
     public const string Title = "<color=#ffcc66>UI</color> showcase ・ 画面見本";
     public const string Japanese = "バリケードを<color=#ffcc00>守り抜け</color>！\n魔物の群れが北から迫っている。\n<color=#66ccff>弓兵</color>と<color=#ff8866>魔術師</color>を配置せよ。";
     public const string English = "Hold the <color=#66ccff>barricade</color> until dawn.\nEnemies gather in the <color=#ff8866>north</color>:\nplace archers and mages.";
-    public const string Probe = "HHHHHHHHHHHHHHHHHHHHHHHH";
+    public const string Probe = "HH■■■■■■■■■■■■■■■■HH";
     public const string BestFit = "Best fit shrinks this long line until it fits its box, 最適な大きさ";
     public const string ListRow = "Row {0}  ・ 行 {0}";
     public const string TopNote = "Canvas 10 ・ 上層";
