@@ -10,7 +10,7 @@ namespace Brasmoor.Desktop.Rendering.Ui;
 /// Draws the simulated ads over everything: the labelled banner strip while it is shown, and while a card is up
 /// a full-screen card with its label, a countdown ring and a close button (see <see cref="AdsLayout"/>).
 /// </summary>
-internal sealed class AdsOverlay(TextPainter text)
+internal sealed class AdsOverlay(UiBatch batch, TextPainter text)
 {
     public const string CloseLabel = "Close";
     public const string BadgeLabel = "AD";
@@ -22,6 +22,7 @@ internal sealed class AdsOverlay(TextPainter text)
 
     public void Draw(SimulatedAdsProvider ads, Letterbox letterbox)
     {
+        batch.Clip = null;
         if (ads.BannerVisible)
             DrawBanner(letterbox);
         if (ads.Card != AdCard.None)
@@ -60,21 +61,21 @@ internal sealed class AdsOverlay(TextPainter text)
         Centred(CloseLabel, close.Center, 70f, UiPalette.Ink, letterbox);
     }
 
-    private static void Panel(UiRect rect, float radius, Color colour, Letterbox letterbox)
+    private void Panel(UiRect rect, float radius, Color colour, Letterbox letterbox)
     {
         var (min, max) = PicturePainter.WindowRect(rect, letterbox);
         Span<Vector2> shape = stackalloc Vector2[FilledShape.MaxPoints];
         var count = FilledShape.RoundedRectangle(shape, min, max, radius * letterbox.Scale);
-        UiBatch.Convex(UiBatch.White, shape[..count], UvMap.Constant(Vector2.Zero), colour);
+        batch.Convex(UiBatch.White, shape[..count], UvMap.Constant(Vector2.Zero), colour);
     }
 
     /// <summary>A disc, or the part of it <paramref name="amount"/> shows, clockwise from the top.</summary>
-    private static void Disc(Vector2 centre, float radius, float amount, Color colour, Letterbox letterbox)
+    private void Disc(Vector2 centre, float radius, float amount, Color colour, Letterbox letterbox)
     {
         var (min, max) = PicturePainter.WindowRect(new UiRect(centre.X - radius, centre.Y - radius, 2f * radius, 2f * radius), letterbox);
         Span<Vector2> shape = stackalloc Vector2[FilledShape.MaxPoints];
         var count = FilledShape.RoundedRectangle(shape, min, max, (max.X - min.X) * 0.5f);
-        FilledShape.Draw(UiBatch.White, shape[..count], min, max, FillMethod.Radial, amount, UvMap.Constant(Vector2.Zero), colour);
+        FilledShape.Draw(batch, UiBatch.White, shape[..count], min, max, FillMethod.Radial, amount, UvMap.Constant(Vector2.Zero), colour);
     }
 
     /// <summary>One line of text centred on <paramref name="centre"/> (reference pixels).</summary>

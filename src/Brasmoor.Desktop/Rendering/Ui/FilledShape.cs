@@ -10,6 +10,7 @@ namespace Brasmoor.Desktop.Rendering.Ui;
 /// </summary>
 internal static class FilledShape
 {
+    /// <summary>Room for a rounded rectangle's outline.</summary>
     public const int MaxPoints = 48;
 
     private const int MaxCornerSegments = 8;
@@ -43,43 +44,43 @@ internal static class FilledShape
     }
 
     /// <summary>Draws the part of <paramref name="shape"/> (inside <paramref name="bounds"/>) that <paramref name="amount"/> shows.</summary>
-    public static void Draw(uint texture, ReadOnlySpan<Vector2> shape, Vector2 min, Vector2 max, FillMethod method, float amount, in UvMap uv, Raylib_cs.Color color)
+    public static void Draw(UiBatch batch, uint texture, ReadOnlySpan<Vector2> shape, Vector2 min, Vector2 max, FillMethod method, float amount, in UvMap uv, Raylib_cs.Color color)
     {
         if (amount <= 0f || color.A == 0)
             return;
         if (amount >= 1f)
         {
-            UiBatch.Convex(texture, shape, uv, color);
+            batch.Convex(texture, shape, uv, color);
             return;
         }
-        Span<Vector2> cut = stackalloc Vector2[MaxPoints + 4];
+        Span<Vector2> cut = stackalloc Vector2[PolygonClip.MaxPoints];
         switch (method)
         {
             case FillMethod.Horizontal:
                 var right = min.X + (max.X - min.X) * amount;
-                UiBatch.Convex(texture, cut[..Clip(shape, cut, new Vector2(right, 0f), -Vector2.UnitX)], uv, color);
+                batch.Convex(texture, cut[..PolygonClip.HalfPlane(shape, cut, new Vector2(right, 0f), -Vector2.UnitX)], uv, color);
                 break;
             case FillMethod.Vertical:
                 var top = max.Y - (max.Y - min.Y) * amount;
-                UiBatch.Convex(texture, cut[..Clip(shape, cut, new Vector2(0f, top), Vector2.UnitY)], uv, color);
+                batch.Convex(texture, cut[..PolygonClip.HalfPlane(shape, cut, new Vector2(0f, top), Vector2.UnitY)], uv, color);
                 break;
             default:
                 // A turn of more than half is two wedges, each convex.
                 var centre = (min + max) * 0.5f;
-                Wedge(texture, shape, cut, centre, 0f, Math.Min(amount, 0.5f), uv, color);
+                Wedge(batch, texture, shape, cut, centre, 0f, Math.Min(amount, 0.5f), uv, color);
                 if (amount > 0.5f)
-                    Wedge(texture, shape, cut, centre, 0.5f, amount, uv, color);
+                    Wedge(batch, texture, shape, cut, centre, 0.5f, amount, uv, color);
                 break;
         }
     }
 
     /// <summary>The part of the shape between two rays from the centre, at turns (clockwise from the top) less than half apart.</summary>
-    private static void Wedge(uint texture, ReadOnlySpan<Vector2> shape, Span<Vector2> cut, Vector2 centre, float from, float to, in UvMap uv, Raylib_cs.Color color)
+    private static void Wedge(UiBatch batch, uint texture, ReadOnlySpan<Vector2> shape, Span<Vector2> cut, Vector2 centre, float from, float to, in UvMap uv, Raylib_cs.Color color)
     {
-        Span<Vector2> half = stackalloc Vector2[MaxPoints + 4];
-        var count = Clip(shape, half, centre, Normal(from));
-        count = Clip(half[..count], cut, centre, -Normal(to));
-        UiBatch.Convex(texture, cut[..count], uv, color);
+        Span<Vector2> half = stackalloc Vector2[PolygonClip.MaxPoints];
+        var count = PolygonClip.HalfPlane(shape, half, centre, Normal(from));
+        count = PolygonClip.HalfPlane(half[..count], cut, centre, -Normal(to));
+        batch.Convex(texture, cut[..count], uv, color);
     }
 
     /// <summary>Points on this side of the ray at <paramref name="turn"/> are clockwise after it (screen y runs down).</summary>
@@ -87,23 +88,5 @@ internal static class FilledShape
     {
         var angle = turn * MathF.Tau;
         return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-    }
-
-    /// <summary>Keeps the part of a convex polygon on the side of the line through <paramref name="at"/> that <paramref name="inward"/> points to.</summary>
-    private static int Clip(ReadOnlySpan<Vector2> polygon, Span<Vector2> kept, Vector2 at, Vector2 inward)
-    {
-        var count = 0;
-        for (var i = 0; i < polygon.Length; i++)
-        {
-            var a = polygon[i];
-            var b = polygon[(i + 1) % polygon.Length];
-            var da = Vector2.Dot(a - at, inward);
-            var db = Vector2.Dot(b - at, inward);
-            if (da >= 0f)
-                kept[count++] = a;
-            if ((da >= 0f) != (db >= 0f) && count < kept.Length)
-                kept[count++] = a + (b - a) * (da / (da - db));
-        }
-        return count;
     }
 }

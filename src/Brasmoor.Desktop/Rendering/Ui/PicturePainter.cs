@@ -8,7 +8,7 @@ namespace Brasmoor.Desktop.Rendering.Ui;
 /// the item's colour and cut to the fill amount. Backgrounds and strips that reach across the whole screen keep
 /// square corners, so nothing shows through at the screen's edges.
 /// </summary>
-internal sealed class PicturePainter(SpriteAtlas sprites)
+internal sealed class PicturePainter(UiBatch batch, SpriteAtlas sprites)
 {
     /// <summary>Corner radius of panels in reference pixels; small panels get at most a quarter of their short side.</summary>
     public const float PanelRadius = 22f;
@@ -27,12 +27,12 @@ internal sealed class PicturePainter(SpriteAtlas sprites)
             var cell = sprites.CellOf(sprite);
             var count = FilledShape.RoundedRectangle(shape, min, max, 0f);
             var uv = UvMap.Of(new Raylib_cs.Rectangle(min, max - min), cell.Source, SpriteAtlas.TextureSize);
-            FilledShape.Draw(cell.Texture, shape[..count], min, max, picture.FillMethod, picture.FillAmount, uv, colour);
+            FilledShape.Draw(batch, cell.Texture, shape[..count], min, max, picture.FillMethod, picture.FillAmount, uv, colour);
         }
         else
         {
             var count = FilledShape.RoundedRectangle(shape, min, max, Radius(item.Rect, letterbox.Scale));
-            FilledShape.Draw(UiBatch.White, shape[..count], min, max, picture.FillMethod, picture.FillAmount, UvMap.Constant(Vector2.Zero), colour);
+            FilledShape.Draw(batch, UiBatch.White, shape[..count], min, max, picture.FillMethod, picture.FillAmount, UvMap.Constant(Vector2.Zero), colour);
         }
     }
 

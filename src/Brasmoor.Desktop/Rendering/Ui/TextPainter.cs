@@ -8,7 +8,7 @@ namespace Brasmoor.Desktop.Rendering.Ui;
 /// Draws runs of text glyph by glyph from the font atlas, advancing exactly as <see cref="FontTextMeasure"/>
 /// measures, so laid-out lines end where the layout says. Each glyph starts on a whole window pixel.
 /// </summary>
-internal sealed class TextPainter(GameFont font)
+internal sealed class TextPainter(UiBatch batch, GameFont font)
 {
     private readonly GlyphTable glyphs = font.Glyphs;
 
@@ -37,7 +37,7 @@ internal sealed class TextPainter(GameFont font)
                 var max = min + new Vector2(source.Width + 2 * pad, source.Height + 2 * pad) * scale;
                 var uvMin = new Vector2(source.X - pad, source.Y - pad) / size;
                 var uvMax = new Vector2(source.X + source.Width + pad, source.Y + source.Height + pad) / size;
-                UiBatch.Quad(texture.Id, min, max, uvMin, uvMax, colour);
+                batch.Quad(texture.Id, min, max, uvMin, uvMax, colour);
             }
             pen += glyph.Advance * scale.X;
         }

@@ -22,16 +22,30 @@ internal readonly record struct UvMap(Vector2 PointAt, Vector2 UvAt, Vector2 UvP
 }
 
 /// <summary>
-/// Tinted, textured triangles in window pixels, added to the window library's batch. Triangles of one texture
-/// in a row are drawn in one call, so nothing here starts a draw of its own.
+/// Tinted, textured triangles in window pixels, added to the window library's batch, which draws triangles of one
+/// texture in a row in one call. Whatever lies outside <see cref="Clip"/> is cut away here rather than by the
+/// graphics card's scissor, because changing the scissor would draw the batch out at every scrolling list.
 /// </summary>
-internal static class UiBatch
+internal sealed class UiBatch
 {
     /// <summary>The window library's 1 x 1 white texture: flat colours are drawn with it.</summary>
     public static uint White => Rlgl.GetTextureIdDefault();
 
-    public static void Quad(uint texture, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color)
+    /// <summary>The window pixels drawn into, corners min and max; everywhere when null.</summary>
+    public (Vector2 Min, Vector2 Max)? Clip { get; set; }
+
+    public void Quad(uint texture, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color)
     {
+        if (Clip is var (clipMin, clipMax))
+        {
+            var low = Vector2.Max(min, clipMin);
+            var high = Vector2.Min(max, clipMax);
+            if (low.X >= high.X || low.Y >= high.Y)
+                return;
+            var uvPerPixel = (uvMax - uvMin) / (max - min);
+            (uvMin, uvMax) = (uvMin + (low - min) * uvPerPixel, uvMin + (high - min) * uvPerPixel);
+            (min, max) = (low, high);
+        }
         Begin(texture, 6);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vertex(min.X, min.Y, uvMin.X, uvMin.Y);
@@ -43,10 +57,32 @@ internal static class UiBatch
         Rlgl.End();
     }
 
-    public static void Rectangle(Vector2 min, Vector2 max, Color color) => Quad(White, min, max, Vector2.Zero, Vector2.Zero, color);
-
     /// <summary>A convex polygon, its points in order round it (either way).</summary>
-    public static void Convex(uint texture, ReadOnlySpan<Vector2> points, in UvMap uv, Color color)
+    public void Convex(uint texture, ReadOnlySpan<Vector2> points, in UvMap uv, Color color)
+    {
+        if (points.Length < 3)
+            return;
+        if (Clip is var (clipMin, clipMax))
+        {
+            var (low, high) = Bounds(points);
+            if (low.X >= clipMax.X || low.Y >= clipMax.Y || high.X <= clipMin.X || high.Y <= clipMin.Y)
+                return;
+            if (low.X < clipMin.X || low.Y < clipMin.Y || high.X > clipMax.X || high.Y > clipMax.Y)
+            {
+                Span<Vector2> a = stackalloc Vector2[PolygonClip.MaxPoints];
+                Span<Vector2> b = stackalloc Vector2[PolygonClip.MaxPoints];
+                var count = PolygonClip.HalfPlane(points, a, clipMin, Vector2.UnitX);
+                count = PolygonClip.HalfPlane(a[..count], b, clipMin, Vector2.UnitY);
+                count = PolygonClip.HalfPlane(b[..count], a, clipMax, -Vector2.UnitX);
+                count = PolygonClip.HalfPlane(a[..count], b, clipMax, -Vector2.UnitY);
+                Fan(texture, b[..count], uv, color);
+                return;
+            }
+        }
+        Fan(texture, points, uv, color);
+    }
+
+    private static void Fan(uint texture, ReadOnlySpan<Vector2> points, in UvMap uv, Color color)
     {
         if (points.Length < 3)
             return;
@@ -63,6 +99,18 @@ internal static class UiBatch
             Vertex(c, uv);
         }
         Rlgl.End();
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(ReadOnlySpan<Vector2> points)
+    {
+        var min = points[0];
+        var max = points[0];
+        foreach (var p in points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return (min, max);
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ internal sealed class UiLayer : IDisposable
         this.runtime = runtime;
         runtime.Ui.TextMeasure = new FontTextMeasure(font.Glyphs);
         painter = new UiPainter(font);
-        ads = new AdsOverlay(painter.Text);
+        ads = new AdsOverlay(painter.Batch, painter.Text);
         gate = new AdsPointerGate(runtime.Ads.Provider as SimulatedAdsProvider);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brasmoor.Desktop.Text;
 using Brasmoor.Engine.UI;
 
@@ -5,7 +6,7 @@ namespace Brasmoor.Desktop.Rendering.Ui;
 
 /// <summary>
 /// Draws the user interface over the world: the runtime's draw list in its order (canvases by sort order,
-/// parents before children), each item inside its clip rectangle. Nothing is allocated per frame once
+/// parents before children), each item cut to its clip rectangle. Nothing is allocated per frame once
 /// every sprite on screen has been painted.
 /// </summary>
 internal sealed class UiPainter : IDisposable
@@ -17,21 +18,22 @@ internal sealed class UiPainter : IDisposable
     public UiPainter(GameFont font)
     {
         sprites = new SpriteAtlas(font);
-        pictures = new PicturePainter(sprites);
-        Text = new TextPainter(font);
+        pictures = new PicturePainter(Batch, sprites);
+        Text = new TextPainter(Batch, font);
         labels = new LabelPainter(Text);
     }
+
+    public UiBatch Batch { get; } = new();
 
     public TextPainter Text { get; }
 
     public void Draw(UiSystem ui, Letterbox letterbox)
     {
         var items = ui.DrawList();
-        var clip = new ScissorClip(letterbox);
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            clip.Use(item.Clip);
+            Batch.Clip = ClipOf(item.Clip, letterbox);
             switch (item.Element)
             {
                 case Picture picture:
@@ -42,9 +44,13 @@ internal sealed class UiPainter : IDisposable
                     break;
             }
         }
-        clip.Reset();
+        Batch.Clip = null;
         sprites.Finish();
     }
 
     public void Dispose() => sprites.Dispose();
+
+    /// <summary>The whole screen needs no cut of its own: the frame's scissor keeps drawing inside the letterbox.</summary>
+    private static (Vector2, Vector2)? ClipOf(UiRect clip, Letterbox letterbox) =>
+        clip == UiRect.Screen ? null : PicturePainter.WindowRect(clip, letterbox);
 }
