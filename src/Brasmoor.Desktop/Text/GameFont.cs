@@ -15,22 +15,26 @@ internal sealed class GameFont : IDisposable
 
     private const int JapaneseProbe = 'あ';
 
-    private GameFont(Font font)
+    private GameFont(Font font, LargeText large)
     {
         Font = font;
-        Glyphs = new GlyphTable(font);
+        Glyphs = GlyphTable.Of(font);
+        Large = large;
     }
 
     public Font Font { get; }
 
     public GlyphTable Glyphs { get; }
 
+    /// <summary>The same glyphs for text enlarged past the atlas size, once made.</summary>
+    public LargeText Large { get; }
+
     public static GameFont Load(IReadOnlyList<FontCandidate> candidates, int[] codepoints, DebugLog log)
     {
         var clock = Stopwatch.StartNew();
         foreach (var candidate in candidates)
         {
-            var why = TryLoad(candidate, codepoints, out var font);
+            var why = TryLoad(candidate, codepoints, out var font, out var bytes);
             if (why is null)
             {
                 var texture = font.Texture;
@@ -39,25 +43,25 @@ internal sealed class GameFont : IDisposable
                 // Trilinear: small text is read from the smaller mipmaps instead of skipping atlas pixels.
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 log.Info($"font: {candidate.Path} ({font.GlyphCount} glyphs) in {clock.ElapsedMilliseconds} ms");
-                return new GameFont(font);
+                return new GameFont(font, new LargeText(SdfAtlasBuild.Start(bytes, codepoints)));
             }
             log.Info($"font: skipping {candidate.Path}: {why}");
         }
         log.Warn("no Japanese font found, so Japanese text will not show; "
             + "install the Debian package fonts-vlgothic, or name a font file in settings.json");
-        return new GameFont(Raylib.GetFontDefault());
+        return new GameFont(Raylib.GetFontDefault(), new LargeText(null));
     }
 
-    private static string? TryLoad(FontCandidate candidate, int[] codepoints, out Font font)
+    private static string? TryLoad(FontCandidate candidate, int[] codepoints, out Font font, out byte[] bytes)
     {
         font = default;
-        byte[] bytes;
         try
         {
             bytes = FontCollectionFace.Extract(File.ReadAllBytes(candidate.Path), candidate.Face);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
+            bytes = [];
             return e.Message;
         }
 
@@ -73,5 +77,9 @@ internal sealed class GameFont : IDisposable
         return why;
     }
 
-    public void Dispose() => Raylib.UnloadFont(Font);
+    public void Dispose()
+    {
+        Large.Dispose();
+        Raylib.UnloadFont(Font);
+    }
 }

@@ -3,7 +3,11 @@ using Raylib_cs;
 namespace Brasmoor.Desktop.Text;
 
 /// <summary>Where one glyph lies in the atlas and how it sits on the pen, in atlas pixels.</summary>
-internal readonly record struct GlyphMetrics(Rectangle Source, float OffsetX, float OffsetY, float Advance);
+internal readonly record struct GlyphMetrics(Rectangle Source, float OffsetX, float OffsetY, float Advance)
+{
+    public static GlyphMetrics Of(GlyphInfo info, Rectangle source) =>
+        new(source, info.OffsetX, info.OffsetY, info.AdvanceX != 0 ? info.AdvanceX : source.Width);
+}
 
 /// <summary>
 /// The loaded font's glyphs, found by character in constant time (the window library searches its list).
@@ -17,21 +21,31 @@ internal sealed class GlyphTable
     private readonly int[] byChar = new int[char.MaxValue + 1];
     private readonly int fallback;
 
-    public unsafe GlyphTable(Font font)
+    public GlyphTable(int baseSize, int padding, ReadOnlySpan<int> codepoints, GlyphMetrics[] glyphs)
     {
-        BaseSize = font.BaseSize;
-        Padding = font.GlyphPadding;
-        glyphs = new GlyphMetrics[font.GlyphCount];
+        BaseSize = baseSize;
+        Padding = padding;
+        this.glyphs = glyphs;
         Array.Fill(byChar, -1);
-        for (var i = 0; i < font.GlyphCount; i++)
+        for (var i = 0; i < glyphs.Length; i++)
         {
-            var info = font.Glyphs[i];
-            var source = font.Recs[i];
-            glyphs[i] = new GlyphMetrics(source, info.OffsetX, info.OffsetY, info.AdvanceX != 0 ? info.AdvanceX : source.Width);
-            if (info.Value is >= 0 and <= char.MaxValue && byChar[info.Value] < 0)
-                byChar[info.Value] = i;
+            if (codepoints[i] is >= 0 and <= char.MaxValue && byChar[codepoints[i]] < 0)
+                byChar[codepoints[i]] = i;
         }
         fallback = byChar[Fallback] >= 0 ? byChar[Fallback] : 0;
+    }
+
+    /// <summary>The glyphs of a font the window library loaded.</summary>
+    public static unsafe GlyphTable Of(Font font)
+    {
+        var codepoints = new int[font.GlyphCount];
+        var glyphs = new GlyphMetrics[font.GlyphCount];
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            codepoints[i] = font.Glyphs[i].Value;
+            glyphs[i] = GlyphMetrics.Of(font.Glyphs[i], font.Recs[i]);
+        }
+        return new GlyphTable(font.BaseSize, font.GlyphPadding, codepoints, glyphs);
     }
 
     /// <summary>The size in pixels the glyphs were drawn at.</summary>

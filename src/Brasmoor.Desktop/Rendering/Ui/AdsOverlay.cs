@@ -27,6 +27,7 @@ internal sealed class AdsOverlay(UiBatch batch, TextPainter text)
             DrawBanner(letterbox);
         if (ads.Card != AdCard.None)
             DrawCard(ads, letterbox);
+        batch.Finish();
     }
 
     private void DrawBanner(Letterbox letterbox)

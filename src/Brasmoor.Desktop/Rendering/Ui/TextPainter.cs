@@ -5,11 +5,14 @@ using Raylib_cs;
 namespace Brasmoor.Desktop.Rendering.Ui;
 
 /// <summary>
-/// Draws runs of text glyph by glyph from the font atlas, advancing exactly as <see cref="FontTextMeasure"/>
-/// measures, so laid-out lines end where the layout says. Each glyph starts on a whole window pixel.
+/// Draws runs of text glyph by glyph, advancing exactly as <see cref="FontTextMeasure"/> measures, so laid-out
+/// lines end where the layout says. Each glyph starts on a whole window pixel. Text enlarged past
+/// <see cref="EnlargeLimit"/> times the atlas size is drawn from the distance atlas once it is ready.
 /// </summary>
 internal sealed class TextPainter(UiBatch batch, GameFont font)
 {
+    public const float EnlargeLimit = 1.25f;
+
     private readonly GlyphTable glyphs = font.Glyphs;
 
     /// <summary>
@@ -21,25 +24,27 @@ internal sealed class TextPainter(UiBatch batch, GameFont font)
         var pen = at.X;
         if (em.X < 1f || em.Y < 1f || colour.A == 0)
             return pen + Width(text, em.X);
-        var texture = font.Font.Texture;
+        var large = font.Large;
+        var enlarged = large.IsReady && em.Y > glyphs.BaseSize * EnlargeLimit;
+        var (table, texture, shader) = enlarged ? (large.Glyphs!, large.Texture, large.Shader) : (glyphs, font.Font.Texture, (Shader?)null);
         var size = new Vector2(texture.Width, texture.Height);
-        var scale = em / glyphs.BaseSize;
-        var pad = glyphs.Padding;
+        var scale = em / table.BaseSize;
+        var pad = table.Padding;
         var top = MathF.Round(at.Y);
         foreach (var c in text)
         {
-            if (!glyphs.TryGet(c, out var glyph))
+            if (!glyphs.TryGet(c, out var measured))
                 continue;
-            if (!char.IsWhiteSpace(c))
+            if (!char.IsWhiteSpace(c) && table.TryGet(c, out var glyph))
             {
                 var source = glyph.Source;
                 var min = new Vector2(MathF.Round(pen) + (glyph.OffsetX - pad) * scale.X, top + (glyph.OffsetY - pad) * scale.Y);
                 var max = min + new Vector2(source.Width + 2 * pad, source.Height + 2 * pad) * scale;
                 var uvMin = new Vector2(source.X - pad, source.Y - pad) / size;
                 var uvMax = new Vector2(source.X + source.Width + pad, source.Y + source.Height + pad) / size;
-                batch.Quad(texture.Id, min, max, uvMin, uvMax, colour);
+                batch.Quad(texture.Id, min, max, uvMin, uvMax, colour, shader);
             }
-            pen += glyph.Advance * scale.X;
+            pen += measured.Advance * em.X / glyphs.BaseSize;
         }
         return pen;
     }

@@ -31,10 +31,13 @@ internal sealed class UiBatch
     /// <summary>The window library's 1 x 1 white texture: flat colours are drawn with it.</summary>
     public static uint White => Rlgl.GetTextureIdDefault();
 
+    private uint shader;
+
     /// <summary>The window pixels drawn into, corners min and max; everywhere when null.</summary>
     public (Vector2 Min, Vector2 Max)? Clip { get; set; }
 
-    public void Quad(uint texture, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color)
+    /// <summary>A rectangle of texture, drawn with <paramref name="through"/> instead of the window library's shader when given.</summary>
+    public void Quad(uint texture, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color, Shader? through = null)
     {
         if (Clip is var (clipMin, clipMax))
         {
@@ -46,6 +49,7 @@ internal sealed class UiBatch
             (uvMin, uvMax) = (uvMin + (low - min) * uvPerPixel, uvMin + (high - min) * uvPerPixel);
             (min, max) = (low, high);
         }
+        Use(through);
         Begin(texture, 6);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vertex(min.X, min.Y, uvMin.X, uvMin.Y);
@@ -62,6 +66,7 @@ internal sealed class UiBatch
     {
         if (points.Length < 3)
             return;
+        Use(null);
         if (Clip is var (clipMin, clipMax))
         {
             var (low, high) = Bounds(points);
@@ -80,6 +85,22 @@ internal sealed class UiBatch
             }
         }
         Fan(texture, points, uv, color);
+    }
+
+    /// <summary>Back to the window library's own shader, as the frame began.</summary>
+    public void Finish() => Use(null);
+
+    /// <summary>A change of shader draws out what is batched, so it only changes when it must.</summary>
+    private void Use(Shader? next)
+    {
+        var id = next?.Id ?? 0u;
+        if (id == shader)
+            return;
+        shader = id;
+        if (next is { } other)
+            Raylib.BeginShaderMode(other);
+        else
+            Raylib.EndShaderMode();
     }
 
     private static void Fan(uint texture, ReadOnlySpan<Vector2> points, in UvMap uv, Color color)

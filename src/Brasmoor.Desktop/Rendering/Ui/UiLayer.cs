@@ -12,6 +12,7 @@ namespace Brasmoor.Desktop.Rendering.Ui;
 internal sealed class UiLayer : IDisposable
 {
     private readonly Runtime runtime;
+    private readonly GameFont font;
     private readonly UiPainter painter;
     private readonly AdsOverlay ads;
     private readonly AdsPointerGate gate;
@@ -19,6 +20,7 @@ internal sealed class UiLayer : IDisposable
     public UiLayer(Runtime runtime, GameFont font)
     {
         this.runtime = runtime;
+        this.font = font;
         runtime.Ui.TextMeasure = new FontTextMeasure(font.Glyphs);
         painter = new UiPainter(font);
         ads = new AdsOverlay(painter.Batch, painter.Text);
@@ -29,6 +31,10 @@ internal sealed class UiLayer : IDisposable
 
     public void Draw(Letterbox letterbox)
     {
+        if (font.Large.TryFinish(out var failure))
+            runtime.Log.Info($"font: large text ready, {font.Large.Glyphs!.Count} glyphs in {font.Large.SecondsTaken * 1000:F0} ms");
+        else if (failure is not null)
+            runtime.Log.Warn($"large text stays enlarged from the small font: {failure}");
         painter.Draw(runtime.Ui, letterbox);
         if (runtime.Ads.Provider is SimulatedAdsProvider simulated)
             ads.Draw(simulated, letterbox);

@@ -45,6 +45,7 @@ internal sealed class UiPainter : IDisposable
             }
         }
         Batch.Clip = null;
+        Batch.Finish();
         sprites.Finish();
     }
 
