@@ -5,7 +5,7 @@ using Brasmoor.Engine.UI;
 namespace Brasmoor.Desktop.Showcase;
 
 /// <summary>
-/// The showcase's moving parts: fills that run round, the slider's read-out, the list of a thousand rows,
+/// The showcase's moving parts: fills that run round, a world bar that sways, the slider's read-out, the list of a thousand rows,
 /// and the ads buttons with the last answer.
 /// </summary>
 internal sealed class ShowcaseView : Component, IScrollListSource
@@ -23,6 +23,7 @@ internal sealed class ShowcaseView : Component, IScrollListSource
     private static readonly string[] Percents = [.. Enumerable.Range(0, 101).Select(i => string.Format(CultureInfo.InvariantCulture, SliderFormat, i))];
 
     public Picture[] Fills = [];
+    public WorldBar[] WorldBars = [];
     public Label? Status;
     public Slider? Slider;
     public Label? SliderValue;
@@ -61,6 +62,12 @@ internal sealed class ShowcaseView : Component, IScrollListSource
         // One turn every four seconds, each fill a quarter turn after the one before.
         for (var i = 0; i < Fills.Length; i++)
             Fills[i].FillAmount = (Runtime.Time.Time / 4f + i * 0.25f) % 1f;
+        // The first bar's point sways from side to side, and the bar follows it.
+        if (WorldBars.Length > 0)
+        {
+            var sway = new System.Numerics.Vector3(0.6f * MathF.Sin(Runtime.Time.Time * 2f), 0f, 0f);
+            WorldBars[0].WorldPoint = ShowcaseWorldBars.WorldPointAt(new System.Numerics.Vector2(190f, 470f)) + sway;
+        }
         if (Slider is { } slider && SliderValue is { } value)
         {
             var percent = (int)MathF.Round(Math.Clamp(slider.Fraction, 0f, 1f) * 100f);

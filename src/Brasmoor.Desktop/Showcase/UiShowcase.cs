@@ -9,7 +9,7 @@ namespace Brasmoor.Desktop.Showcase;
 /// <summary>
 /// A scene of the desktop only, to look at how user interface is drawn: text in both languages with colour
 /// tags, alignments and best fit, buttons in their tints, a slider, sprites of several atlases, the three fills,
-/// a scrolling list of a thousand rows, canvases in sort order and the simulated ads.
+/// a scrolling list of a thousand rows, bars over world points, canvases in sort order and the simulated ads.
 /// </summary>
 internal static class UiShowcase
 {
@@ -67,6 +67,7 @@ internal static class UiShowcase
         view.Fills = [radial, disc, vertical, horizontal];
 
         BuildList(runtime, canvas, view);
+        view.WorldBars = ShowcaseWorldBars.Build(runtime, canvas);
         runtime.Ads.ShowBanner();
     }
 
