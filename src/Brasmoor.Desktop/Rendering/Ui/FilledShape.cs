@@ -30,7 +30,11 @@ internal static class FilledShape
         var segments = Math.Clamp((int)MathF.Ceiling(radius / 2f), 2, MaxCornerSegments);
         var count = 0;
         // Corners clockwise on screen from the top left, each arc a quarter turn.
-        Span<Vector2> centres = [new(min.X + radius, min.Y + radius), new(max.X - radius, min.Y + radius), new(max.X - radius, max.Y - radius), new(min.X + radius, max.Y - radius)];
+        Span<Vector2> centres = stackalloc Vector2[4];
+        centres[0] = new Vector2(min.X + radius, min.Y + radius);
+        centres[1] = new Vector2(max.X - radius, min.Y + radius);
+        centres[2] = new Vector2(max.X - radius, max.Y - radius);
+        centres[3] = new Vector2(min.X + radius, max.Y - radius);
         for (var corner = 0; corner < 4; corner++)
         {
             var start = MathF.PI * (1f + corner * 0.5f);

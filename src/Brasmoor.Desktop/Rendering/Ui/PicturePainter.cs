@@ -24,7 +24,8 @@ internal sealed class PicturePainter(UiBatch batch, SpriteAtlas sprites)
         Span<Vector2> shape = stackalloc Vector2[FilledShape.MaxPoints];
         if (picture.Sprite is { } sprite)
         {
-            var cell = sprites.CellOf(sprite);
+            if (!sprites.TryGet(sprite, out var cell))
+                return;
             var count = FilledShape.RoundedRectangle(shape, min, max, 0f);
             var uv = UvMap.Of(new Raylib_cs.Rectangle(min, max - min), cell.Source, SpriteAtlas.TextureSize);
             FilledShape.Draw(batch, cell.Texture, shape[..count], min, max, picture.FillMethod, picture.FillAmount, uv, colour);

@@ -8,7 +8,8 @@ namespace Brasmoor.Desktop.Rendering.Ui;
 /// <summary>
 /// Paints a sprite from its recipe into a square RGBA image: the shape in its fill colour, lighter at the top,
 /// inside a darker rim, and the glyph in the ink colour over a soft halo of the opposite brightness, so the
-/// glyph reads on every fill. Edges are smoothed from the exact distance to the outline.
+/// glyph reads on every fill. Edges are smoothed from the exact distance to the outline. A sprite is painted
+/// once, the first time it is shown, so painting is spread over the processor's cores.
 /// </summary>
 internal static class SpriteArt
 {
@@ -17,36 +18,93 @@ internal static class SpriteArt
     private const float RimWidth = Size * 0.045f;
     private const float HaloRadius = Size * 0.022f;
 
-    public static void Paint(SpriteRecipe recipe, GlyphCoverage? glyph, int glyphBaseSize, Span<byte> rgba)
+    public static void Paint(SpriteRecipe recipe, GlyphCoverage? glyph, int glyphBaseSize, byte[] rgba)
     {
-        var outline = SpriteOutlines.Of(recipe.Shape);
-        var fill = recipe.Fill;
-        var rim = Scale(fill, 0.55f);
-        var ink = recipe.Ink;
-        var inkIsLight = ink.R + ink.G + ink.B > 1.5f;
-        var halo = inkIsLight ? Scale(fill, 0.4f) : Scale(fill, 1.35f);
-        var placement = GlyphPlacement.For(outline, glyph, glyphBaseSize);
-        for (var y = 0; y < Size; y++)
+        var look = new Look(recipe, glyph, glyphBaseSize);
+        // Blocks of rows in parallel; inside a block only pixels near the outline need their own distance.
+        Parallel.For(0, Size / Block, row =>
         {
-            for (var x = 0; x < Size; x++)
+            for (var column = 0; column < Size / Block; column++)
+                PaintBlock(look, column * Block, row * Block, rgba);
+        });
+    }
+
+    private const int Block = 8;
+
+    /// <summary>Half the diagonal of a block: no pixel of it is farther than this from its middle.</summary>
+    private static readonly float BlockReach = Block * 0.5f * MathF.Sqrt(2f) + 1f;
+
+    private static void PaintBlock(Look look, int left, int top, byte[] rgba)
+    {
+        var middle = ToShape(left + Block * 0.5f, top + Block * 0.5f);
+        var centreDistance = SignedDistance(middle, look.Outline) * Size * 0.5f;
+        var allOutside = centreDistance > BlockReach;
+        var allInside = centreDistance < -(BlockReach + RimWidth);
+        for (var y = top; y < top + Block; y++)
+        {
+            for (var x = left; x < left + Block; x++)
             {
-                var p = new Vector2((x + 0.5f) / Size * 2f - 1f, (y + 0.5f) / Size * 2f - 1f);
-                var distance = SignedDistance(p, outline) * Size * 0.5f;
-                var cover = Math.Clamp(0.5f - distance, 0f, 1f);
-                var inside = Math.Clamp(0.5f - (distance + RimWidth), 0f, 1f);
-                var colour = EngineColor.Lerp(rim, Scale(fill, 1.15f - 0.3f * (y / (float)Size)), inside);
-                if (glyph is not null)
-                {
-                    colour = EngineColor.Lerp(colour, halo, 0.65f * inside * placement.Halo(glyph, x + 0.5f, y + 0.5f, HaloRadius));
-                    colour = EngineColor.Lerp(colour, ink, inside * placement.Ink(glyph, x + 0.5f, y + 0.5f));
-                }
-                var at = (y * Size + x) * 4;
-                rgba[at] = Channel(colour.R);
-                rgba[at + 1] = Channel(colour.G);
-                rgba[at + 2] = Channel(colour.B);
-                // Outside the shape the colour is the rim's, so smaller mipmaps fade to it rather than to black.
-                rgba[at + 3] = Channel(cover);
+                var distance = allOutside ? Size : allInside ? -Size : SignedDistance(ToShape(x + 0.5f, y + 0.5f), look.Outline) * Size * 0.5f;
+                Write(rgba, x, y, allOutside ? look.Rim with { A = 0f } : look.Colour(x, y, distance));
             }
+        }
+    }
+
+    private static Vector2 ToShape(float x, float y) => new(x / Size * 2f - 1f, y / Size * 2f - 1f);
+
+    private static void Write(byte[] rgba, int x, int y, EngineColor colour)
+    {
+        var at = (y * Size + x) * 4;
+        rgba[at] = Channel(colour.R);
+        rgba[at + 1] = Channel(colour.G);
+        rgba[at + 2] = Channel(colour.B);
+        rgba[at + 3] = Channel(colour.A);
+    }
+
+    /// <summary>The colours of one sprite and where its glyph lies.</summary>
+    private sealed class Look
+    {
+        private readonly EngineColor fill;
+        private readonly EngineColor ink;
+        private readonly EngineColor halo;
+        private readonly GlyphCoverage? glyph;
+        private readonly GlyphPlacement placement;
+        private readonly Vector2 glyphMin;
+        private readonly Vector2 glyphMax;
+
+        public Look(SpriteRecipe recipe, GlyphCoverage? glyph, int glyphBaseSize)
+        {
+            Outline = SpriteOutlines.Of(recipe.Shape).ToArray();
+            fill = recipe.Fill;
+            Rim = Scale(fill, 0.55f);
+            ink = recipe.Ink;
+            halo = ink.R + ink.G + ink.B > 1.5f ? Scale(fill, 0.4f) : Scale(fill, 1.35f);
+            this.glyph = glyph;
+            placement = GlyphPlacement.For(Outline, glyph, glyphBaseSize);
+            if (glyph is not null)
+            {
+                glyphMin = placement.Origin - new Vector2(HaloRadius + 1f);
+                glyphMax = placement.Origin + new Vector2(glyph.Width, glyph.Height) * placement.PixelsPerGlyphPixel + new Vector2(HaloRadius + 1f);
+            }
+        }
+
+        public Vector2[] Outline { get; }
+
+        public EngineColor Rim { get; }
+
+        public EngineColor Colour(int x, int y, float distance)
+        {
+            var cover = Math.Clamp(0.5f - distance, 0f, 1f);
+            var inside = Math.Clamp(0.5f - (distance + RimWidth), 0f, 1f);
+            var colour = EngineColor.Lerp(Rim, Scale(fill, 1.15f - 0.3f * (y / (float)Size)), inside);
+            var (px, py) = (x + 0.5f, y + 0.5f);
+            if (glyph is not null && inside > 0f && px >= glyphMin.X && px <= glyphMax.X && py >= glyphMin.Y && py <= glyphMax.Y)
+            {
+                colour = EngineColor.Lerp(colour, halo, 0.65f * inside * placement.Halo(glyph, px, py, HaloRadius));
+                colour = EngineColor.Lerp(colour, ink, inside * placement.Ink(glyph, px, py));
+            }
+            // Outside the shape the colour is the rim's, so smaller mipmaps fade to it rather than to black.
+            return colour with { A = cover };
         }
     }
 

@@ -29,6 +29,7 @@ internal sealed class UiPainter : IDisposable
 
     public void Draw(UiSystem ui, Letterbox letterbox)
     {
+        sprites.TakePainted();
         var items = ui.DrawList();
         for (var i = 0; i < items.Count; i++)
         {
@@ -46,7 +47,6 @@ internal sealed class UiPainter : IDisposable
         }
         Batch.Clip = null;
         Batch.Finish();
-        sprites.Finish();
     }
 
     public void Dispose() => sprites.Dispose();
