@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Brasmoor.Engine;
 using Raylib_cs;
 
@@ -15,11 +16,16 @@ internal sealed class GameFont : IDisposable
 
     private const int JapaneseProbe = 'あ';
 
-    private GameFont(Font font, LargeText large)
+    private GameFont(Font font, LargeText large, bool atlasOfItsOwn)
     {
         Font = font;
         Glyphs = GlyphTable.Of(font);
         Large = large;
+        // An atlas the window library makes ends in a 3 x 3 white square, so flat shapes can share text's texture.
+        var texture = font.Texture;
+        WhiteTexel = atlasOfItsOwn
+            ? (texture.Id, new Vector2((texture.Width - 1.5f) / texture.Width, (texture.Height - 1.5f) / texture.Height))
+            : (Rlgl.GetTextureIdDefault(), Vector2.Zero);
     }
 
     public Font Font { get; }
@@ -28,6 +34,9 @@ internal sealed class GameFont : IDisposable
 
     /// <summary>The same glyphs for text enlarged past the atlas size, once made.</summary>
     public LargeText Large { get; }
+
+    /// <summary>A texture and the point in it that is plain white, for drawing flat colours.</summary>
+    public (uint Texture, Vector2 Uv) WhiteTexel { get; }
 
     public static GameFont Load(IReadOnlyList<FontCandidate> candidates, int[] codepoints, DebugLog log)
     {
@@ -43,13 +52,13 @@ internal sealed class GameFont : IDisposable
                 // Trilinear: small text is read from the smaller mipmaps instead of skipping atlas pixels.
                 Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
                 log.Info($"font: {candidate.Path} ({font.GlyphCount} glyphs) in {clock.ElapsedMilliseconds} ms");
-                return new GameFont(font, new LargeText(SdfAtlasBuild.Start(bytes, codepoints)));
+                return new GameFont(font, new LargeText(SdfAtlasBuild.Start(bytes, codepoints)), atlasOfItsOwn: true);
             }
             log.Info($"font: skipping {candidate.Path}: {why}");
         }
         log.Warn("no Japanese font found, so Japanese text will not show; "
             + "install the Debian package fonts-vlgothic, or name a font file in settings.json");
-        return new GameFont(Raylib.GetFontDefault(), new LargeText(null));
+        return new GameFont(Raylib.GetFontDefault(), new LargeText(null), atlasOfItsOwn: false);
     }
 
     private static string? TryLoad(FontCandidate candidate, int[] codepoints, out Font font, out byte[] bytes)

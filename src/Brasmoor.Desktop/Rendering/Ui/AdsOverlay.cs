@@ -23,6 +23,7 @@ internal sealed class AdsOverlay(UiBatch batch, TextPainter text)
     public void Draw(SimulatedAdsProvider ads, Letterbox letterbox)
     {
         batch.Clip = null;
+        batch.Start();
         if (ads.BannerVisible)
             DrawBanner(letterbox);
         if (ads.Card != AdCard.None)
@@ -67,7 +68,7 @@ internal sealed class AdsOverlay(UiBatch batch, TextPainter text)
         var (min, max) = PicturePainter.WindowRect(rect, letterbox);
         Span<Vector2> shape = stackalloc Vector2[FilledShape.MaxPoints];
         var count = FilledShape.RoundedRectangle(shape, min, max, radius * letterbox.Scale);
-        batch.Convex(UiBatch.White, shape[..count], UvMap.Constant(Vector2.Zero), colour);
+        batch.Convex(batch.Solid, shape[..count], UvMap.Constant(Vector2.Zero), colour);
     }
 
     /// <summary>A disc, or the part of it <paramref name="amount"/> shows, clockwise from the top.</summary>
@@ -76,7 +77,7 @@ internal sealed class AdsOverlay(UiBatch batch, TextPainter text)
         var (min, max) = PicturePainter.WindowRect(new UiRect(centre.X - radius, centre.Y - radius, 2f * radius, 2f * radius), letterbox);
         Span<Vector2> shape = stackalloc Vector2[FilledShape.MaxPoints];
         var count = FilledShape.RoundedRectangle(shape, min, max, (max.X - min.X) * 0.5f);
-        FilledShape.Draw(batch, UiBatch.White, shape[..count], min, max, FillMethod.Radial, amount, UvMap.Constant(Vector2.Zero), colour);
+        FilledShape.Draw(batch, batch.Solid, shape[..count], min, max, FillMethod.Radial, amount, UvMap.Constant(Vector2.Zero), colour);
     }
 
     /// <summary>One line of text centred on <paramref name="centre"/> (reference pixels).</summary>

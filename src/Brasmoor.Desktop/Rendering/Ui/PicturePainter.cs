@@ -33,7 +33,7 @@ internal sealed class PicturePainter(UiBatch batch, SpriteAtlas sprites)
         else
         {
             var count = FilledShape.RoundedRectangle(shape, min, max, Radius(item.Rect, letterbox.Scale));
-            FilledShape.Draw(batch, UiBatch.White, shape[..count], min, max, picture.FillMethod, picture.FillAmount, UvMap.Constant(Vector2.Zero), colour);
+            FilledShape.Draw(batch, batch.Solid, shape[..count], min, max, picture.FillMethod, picture.FillAmount, UvMap.Constant(Vector2.Zero), colour);
         }
     }
 

@@ -22,19 +22,29 @@ internal readonly record struct UvMap(Vector2 PointAt, Vector2 UvAt, Vector2 UvP
 }
 
 /// <summary>
-/// Tinted, textured triangles in window pixels, added to the window library's batch, which draws triangles of one
+/// Tinted, textured shapes in window pixels, added to the window library's batch, which draws shapes of one
 /// texture in a row in one call. Whatever lies outside <see cref="Clip"/> is cut away here rather than by the
 /// graphics card's scissor, because changing the scissor would draw the batch out at every scrolling list.
+/// Each call into the window library costs more than the vertex it adds, so texture, draw mode and colour are
+/// only given when they change, and flat shapes give no texture coordinates.
 /// </summary>
-internal sealed class UiBatch
+internal sealed class UiBatch((uint Texture, Vector2 Uv) white)
 {
-    /// <summary>The window library's 1 x 1 white texture: flat colours are drawn with it.</summary>
-    public static uint White => Rlgl.GetTextureIdDefault();
+    private const int NoMode = -1;
 
     private uint shader;
+    private uint openTexture;
+    private int openMode = NoMode;
+    private Color openColour;
+
+    /// <summary>The texture flat colours are drawn with: the font's, so that panels and their text are one draw.</summary>
+    public uint Solid => white.Texture;
 
     /// <summary>The window pixels drawn into, corners min and max; everywhere when null.</summary>
     public (Vector2 Min, Vector2 Max)? Clip { get; set; }
+
+    /// <summary>Forgets what was given to the window library; call before drawing after anything else drew.</summary>
+    public void Start() => openMode = NoMode;
 
     /// <summary>A rectangle of texture, drawn with <paramref name="through"/> instead of the window library's shader when given.</summary>
     public void Quad(uint texture, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Color color, Shader? through = null)
@@ -50,15 +60,12 @@ internal sealed class UiBatch
             (min, max) = (low, high);
         }
         Use(through);
-        Begin(texture, 6);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Begin(texture, 4, color);
+        // Counter-clockwise on screen, as the window library culls the other way round.
         Vertex(min.X, min.Y, uvMin.X, uvMin.Y);
         Vertex(min.X, max.Y, uvMin.X, uvMax.Y);
         Vertex(max.X, max.Y, uvMax.X, uvMax.Y);
-        Vertex(min.X, min.Y, uvMin.X, uvMin.Y);
-        Vertex(max.X, max.Y, uvMax.X, uvMax.Y);
         Vertex(max.X, min.Y, uvMax.X, uvMin.Y);
-        Rlgl.End();
     }
 
     /// <summary>A convex polygon, its points in order round it (either way).</summary>
@@ -97,29 +104,54 @@ internal sealed class UiBatch
         if (id == shader)
             return;
         shader = id;
+        openMode = NoMode;
         if (next is { } other)
             Raylib.BeginShaderMode(other);
         else
             Raylib.EndShaderMode();
     }
 
-    private static void Fan(uint texture, ReadOnlySpan<Vector2> points, in UvMap uv, Color color)
+    /// <summary>
+    /// A convex polygon as quads of the fan from its first point: quad (p0, pi, pi+1, pi+2) is the fan's two
+    /// triangles (p0, pi, pi+1) and (p0, pi+1, pi+2), as the window library splits it. An odd last triangle
+    /// repeats its last point. The points are taken counter-clockwise on screen, as the library culls the others.
+    /// </summary>
+    private void Fan(uint texture, ReadOnlySpan<Vector2> points, in UvMap uv, Color color)
     {
-        if (points.Length < 3)
+        var n = points.Length;
+        if (n < 3)
             return;
-        Begin(texture, 3 * (points.Length - 2));
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        var first = points[0];
-        var firstUv = uv.At(first);
-        for (var i = 2; i < points.Length; i++)
+        var triangles = n - 2;
+        Begin(texture, 4 * ((triangles + 1) / 2), color);
+        var reversed = SignedArea(points) > 0f;
+        var flat = texture == white.Texture;
+        if (flat)
+            Rlgl.TexCoord2f(white.Uv.X, white.Uv.Y);
+        for (var i = 1; i < n - 1; i += 2)
         {
-            // Each triangle is given counter-clockwise on screen, as the window library culls the others.
-            var (b, c) = Cross(points[i - 1] - first, points[i] - first) > 0 ? (points[i], points[i - 1]) : (points[i - 1], points[i]);
-            Vertex(first.X, first.Y, firstUv.X, firstUv.Y);
-            Vertex(b, uv);
-            Vertex(c, uv);
+            Corner(points, 0, reversed, flat, uv);
+            Corner(points, i, reversed, flat, uv);
+            Corner(points, i + 1, reversed, flat, uv);
+            Corner(points, Math.Min(i + 2, n - 1), reversed, flat, uv);
         }
-        Rlgl.End();
+    }
+
+    private static void Corner(ReadOnlySpan<Vector2> points, int index, bool reversed, bool flat, in UvMap uv)
+    {
+        var p = points[reversed ? (points.Length - index) % points.Length : index];
+        if (flat)
+            Rlgl.Vertex2f(p.X, p.Y);
+        else
+            Vertex(p, uv);
+    }
+
+    /// <summary>Positive when the points run clockwise on screen (y down), which the window library would cull.</summary>
+    private static float SignedArea(ReadOnlySpan<Vector2> points)
+    {
+        var area = 0f;
+        for (int i = 0, j = points.Length - 1; i < points.Length; j = i, i++)
+            area += points[j].X * points[i].Y - points[i].X * points[j].Y;
+        return area;
     }
 
     private static (Vector2 Min, Vector2 Max) Bounds(ReadOnlySpan<Vector2> points)
@@ -135,18 +167,30 @@ internal sealed class UiBatch
     }
 
     /// <summary>
-    /// Starts triangles of <paramref name="texture"/>. The window library resets the texture when the draw mode
-    /// changes and may open a draw of a stale mode when the texture changes, so the texture is set on both sides.
+    /// Makes room for <paramref name="vertices"/> more and carries on the open draw if it has this texture and
+    /// mode. A new one sets the texture on both sides of the mode, as the window library resets the texture
+    /// when the mode changes and may open a draw of a stale mode when the texture changes.
     /// </summary>
-    private static void Begin(uint texture, int vertices)
+    private void Begin(uint texture, int vertices, Color colour)
     {
+        const int Quads = (int)DrawMode.Quads;
+        // A full batch is drawn out here; the window library then restores the open draw's texture and mode.
         Rlgl.CheckRenderBatchLimit(vertices);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin((int)DrawMode.Triangles);
-        Rlgl.SetTexture(texture);
+        if (openMode != Quads || texture != openTexture)
+        {
+            Rlgl.SetTexture(texture);
+            Rlgl.Begin(Quads);
+            Rlgl.SetTexture(texture);
+            openMode = Quads;
+            openTexture = texture;
+            openColour = default;
+        }
+        if (colour.R != openColour.R || colour.G != openColour.G || colour.B != openColour.B || colour.A != openColour.A)
+        {
+            Rlgl.Color4ub(colour.R, colour.G, colour.B, colour.A);
+            openColour = colour;
+        }
     }
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private static void Vertex(Vector2 point, in UvMap uv)
     {

@@ -17,19 +17,21 @@ internal sealed class UiPainter : IDisposable
 
     public UiPainter(GameFont font)
     {
+        Batch = new UiBatch(font.WhiteTexel);
         sprites = new SpriteAtlas(font);
         pictures = new PicturePainter(Batch, sprites);
         Text = new TextPainter(Batch, font);
         labels = new LabelPainter(Text);
     }
 
-    public UiBatch Batch { get; } = new();
+    public UiBatch Batch { get; }
 
     public TextPainter Text { get; }
 
     public void Draw(UiSystem ui, Letterbox letterbox)
     {
         sprites.TakePainted();
+        Batch.Start();
         var items = ui.DrawList();
         for (var i = 0; i < items.Count; i++)
         {
