@@ -56,8 +56,6 @@ internal sealed class GlyphTable
 
     public int Count => glyphs.Length;
 
-    public bool Contains(char c) => byChar[c] >= 0;
-
     /// <summary>The font's own index of the glyph drawn for <paramref name="c"/>.</summary>
     public int IndexOf(char c) => byChar[c] >= 0 ? byChar[c] : fallback;
 

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Brasmoor.Desktop.Rendering.Ui;
 
-/// <summary>The colours of everything the desktop draws on its own (the simulated ads, the showcase).</summary>
+/// <summary>The colours of what the desktop draws on its own: the simulated ads.</summary>
 internal static class UiPalette
 {
     public static readonly Color Night = new(16, 19, 30, 255);
@@ -10,8 +10,6 @@ internal static class UiPalette
     public static readonly Color PanelEdge = new(62, 71, 101, 255);
     public static readonly Color Paper = new(244, 240, 230, 255);
     public static readonly Color Ink = new(28, 30, 40, 255);
-    public static readonly Color Muted = new(150, 156, 178, 255);
     public static readonly Color Accent = new(255, 204, 102, 255);
     public static readonly Color AccentDark = new(196, 142, 48, 255);
-    public static readonly Color Sky = new(92, 164, 236, 255);
 }
