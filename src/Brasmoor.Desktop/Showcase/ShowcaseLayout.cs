@@ -58,6 +58,11 @@ internal static class ShowcaseLayout
 
     public static readonly UiRect RadialSprite = new(60f, 1850f, 180f, 180f);
     public static readonly UiRect RadialPanel = new(260f, 1850f, 180f, 180f);
+
+    /// <summary>A letter over the radial panel, large enough to be drawn from the distance atlas.</summary>
+    public const string Large = "H";
+    public const int LargeSize = 180;
+    public static readonly Color LargeColour = new(1f, 0.2f, 0.25f);
     public static readonly UiRect VerticalBar = new(460f, 1850f, 50f, 180f);
     public static readonly UiRect HorizontalBar = new(530f, 1850f, 90f, 50f);
 

@@ -60,6 +60,7 @@ internal static class UiShowcase
         var radial = Panel(runtime, "RadialSprite", canvas, RadialSprite, Color.White);
         radial.Sprite = new SpriteRef("skill", 7);
         var disc = Panel(runtime, "RadialPanel", canvas, RadialPanel, new Color(0.36f, 0.78f, 0.63f));
+        Words(runtime, "Large", canvas, RadialPanel, Large, LargeSize, TextAlignment.MiddleCenter, LargeColour);
         var vertical = Panel(runtime, "Vertical", canvas, VerticalBar, new Color(0.9f, 0.45f, 0.4f));
         var horizontal = Panel(runtime, "Horizontal", canvas, HorizontalBar, new Color(0.95f, 0.8f, 0.3f));
         radial.FillMethod = disc.FillMethod = FillMethod.Radial;

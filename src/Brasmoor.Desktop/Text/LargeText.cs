@@ -43,7 +43,6 @@ internal sealed class LargeText : IDisposable
         """;
 
     private Task<SdfAtlasBuild.Result>? build;
-    private Texture2D texture;
 
     private readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
 
@@ -57,7 +56,7 @@ internal sealed class LargeText : IDisposable
 
     public GlyphTable? Glyphs { get; private set; }
 
-    public Texture2D Texture => texture;
+    public Texture2D Texture { get; private set; }
 
     public Shader Shader { get; private set; }
 
@@ -75,10 +74,18 @@ internal sealed class LargeText : IDisposable
             return false;
         }
         var result = done.Result;
-        texture = Raylib.LoadTextureFromImage(result.Atlas);
+        var shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        // A shader that does not compile comes back as the library's own, which would draw the distances as they are.
+        if (shader.Id == Rlgl.GetShaderIdDefault())
+        {
+            Raylib.UnloadImage(result.Atlas);
+            failure = "the graphics driver did not take the shader";
+            return false;
+        }
+        Texture = Raylib.LoadTextureFromImage(result.Atlas);
         Raylib.UnloadImage(result.Atlas);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Shader = Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        Shader = shader;
         Glyphs = result.Glyphs;
         return true;
     }
@@ -89,7 +96,7 @@ internal sealed class LargeText : IDisposable
             Raylib.UnloadImage(done.Result.Atlas);
         if (Glyphs is not null)
         {
-            Raylib.UnloadTexture(texture);
+            Raylib.UnloadTexture(Texture);
             Raylib.UnloadShader(Shader);
             Glyphs = null;
         }

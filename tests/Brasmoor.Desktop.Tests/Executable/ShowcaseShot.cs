@@ -5,7 +5,10 @@ using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Desktop.Tests.Executable;
 
-/// <summary>One screenshot of the user-interface showcase in the preferred window, shared by the tests that read it.</summary>
+/// <summary>
+/// One screenshot of the user-interface showcase in the preferred window, shared by the tests that read it,
+/// taken late enough (2.5 s at 60 frames a second) for the distance atlas of large text to be ready.
+/// </summary>
 public sealed class ShowcaseShot : IDisposable
 {
     private readonly string scratch = Directory.CreateTempSubdirectory("brasmoor-ui-").FullName;
@@ -15,7 +18,7 @@ public sealed class ShowcaseShot : IDisposable
         Assert.False(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
             "these tests need an X display; ./test starts a virtual one");
         var shot = Path.Combine(scratch, "ui.png");
-        Run = GameProcess.Run(["--scene", "UiShowcase", "--frames", "10", "--screenshot", shot, "--data-dir", scratch, "--lang", "en"]);
+        Run = GameProcess.Run(["--scene", "UiShowcase", "--frames", "150", "--screenshot", shot, "--data-dir", scratch, "--lang", "en"]);
         Log = File.ReadAllText(Path.Combine(scratch, "brasmoor.log"));
         Image = PngImage.Read(shot);
         Letterbox = Letterbox.Fit(Image.Width, Image.Height);

@@ -56,6 +56,30 @@ public sealed class UiDrawingTests(ShowcaseShot shot) : IClassFixture<ShowcaseSh
     }
 
     [Fact]
+    public void Large_text_is_drawn_from_the_distance_atlas_where_the_layout_put_it()
+    {
+        Assert.Matches(@"font: large text ready, \d+ glyphs", shot.Log);
+        var panel = ShowcaseLayout.RadialPanel;
+        var (left, top, right, bottom) = shot.Pixels(panel);
+        var red = new List<(int X, int Y)>();
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var (r, g, b) = shot.Colour(x, y);
+                if (r > 200 && g < 110 && b < 120)
+                    red.Add((x, y));
+            }
+        }
+        Assert.NotEmpty(red);
+        // One letter centred in its box: its ink is centred too, and as wide as a letter, not as a glyph's box.
+        var em = ShowcaseLayout.LargeSize * shot.Letterbox.Scale;
+        var (inkLeft, inkRight) = (red.Min(p => p.X), red.Max(p => p.X) + 1);
+        Assert.InRange((inkLeft + inkRight) / 2f, (left + right) / 2f - 2.5f, (left + right) / 2f + 2.5f);
+        Assert.InRange(inkRight - inkLeft, 0.3f * em, 0.75f * em);
+    }
+
+    [Fact]
     public void Each_sprite_looks_different_and_shows_its_recipes_fill()
     {
         var sprites = new List<(SpriteRef Sprite, (int R, int G, int B)[] Samples)>();
