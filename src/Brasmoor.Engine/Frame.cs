@@ -5,7 +5,8 @@ public sealed partial class Runtime
     /// <summary>
     /// One frame, always in this order:
     /// 1. input, then the user interface's presses, drags and wheel; 2. starts of objects created or shown since the last frame, parents first;
-    /// 3. the fixed steps due; 4. every component's frame hook, in creation order;
+    /// 3. the fixed steps due, each running the fixed-step hooks and then physics (motion, push-out, contact events);
+    /// 4. every component's frame hook, in creation order;
     /// 5. animators; 6. delayed calls that are due, then routines, tweens and particles, then the ads' answers;
     /// 7. destroys, then a pending scene load, then the store flush. The host draws afterwards.
     /// </summary>
@@ -20,6 +21,7 @@ public sealed partial class Runtime
         for (var steps = Time.TakeFixedSteps(); steps > 0; steps--)
         {
             Objects.RunFixedHooks();
+            Physics.Step();
         }
 
         Objects.RunFrameHooks();

@@ -51,6 +51,7 @@ public sealed partial class Runtime
         DelayedCalls = new DelayedCalls(Time);
         Routines = new RoutineRunner(this, Time);
         Tweens = new TweenRunner(Time);
+        Physics = new PhysicsWorld(this);
         Animators = new AnimatorRunner(Time);
         Particles = new ParticleRunner(Time);
         Audio = new AudioSystem(services.Audio ?? new RecordingAudioBackend(Time));
@@ -88,11 +89,16 @@ public sealed partial class Runtime
 
     public TweenRunner Tweens { get; }
 
+    public PhysicsWorld Physics { get; }
+
     public AnimatorRunner Animators { get; }
 
     public ParticleRunner Particles { get; }
 
     public CameraRegistry Cameras { get; } = new();
+
+    /// <summary>The stand-in models the cameras draw.</summary>
+    public ModelRegistry Models { get; } = new();
 
     /// <summary>The current scene's light and fog; reset when a scene loads.</summary>
     public SceneLighting Lighting { get; } = new();

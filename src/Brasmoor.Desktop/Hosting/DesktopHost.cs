@@ -21,7 +21,7 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         using var window = GameWindow.Open(runtime.Time.TargetFrameRate, options.Verbose, log);
         using var audio = AudioDevice.Open(log);
         using var font = GameFont.Load(fonts, GlyphSet.For(HostTexts.All), log);
-        using var world = new WorldPainter();
+        using var world = new WorldRenderer();
         using var ui = new UiLayer(runtime, font);
         var renderer = new SceneRenderer(new Canvas(font), world);
         var pause = new PauseTracker();

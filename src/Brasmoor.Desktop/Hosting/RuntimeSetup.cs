@@ -4,6 +4,7 @@ using Brasmoor.Engine;
 using Brasmoor.Engine.Ads;
 using Brasmoor.Engine.Audio;
 using Brasmoor.Engine.Persistence;
+using Brasmoor.Game;
 
 namespace Brasmoor.Desktop.Hosting;
 
@@ -11,7 +12,7 @@ namespace Brasmoor.Desktop.Hosting;
 internal static class RuntimeSetup
 {
     /// <summary>The scene the game opens with unless --scene names another.</summary>
-    public const string FirstScene = StartupScene.Name;
+    public const string FirstScene = GameScenes.Main;
 
     public static Runtime Create(HostOptions options, IPreferenceStore store, DebugLog log, GameSettings settings, IAudioBackend? sound)
     {
@@ -30,7 +31,9 @@ internal static class RuntimeSetup
             // A fault in one hook is logged; the player keeps the game and the save.
             ContainFaults = true,
         });
+        GameScenes.Register(runtime);
         StartupScene.Register(runtime);
+        BenchBattleScene.Register(runtime);
         UiShowcase.Register(runtime);
         log.Info($"language: {runtime.Services.Language}");
         return runtime;

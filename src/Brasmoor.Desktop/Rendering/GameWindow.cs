@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Brasmoor.Desktop.Rendering;
 
 /// <summary>
-/// The game's one window: portrait, resizable, anti-aliased, Escape does not close it.
-/// Open it only after <see cref="DisplayProbe.CanOpenWindow"/> said yes.
+/// The game's one window: portrait, resizable, Escape does not close it. It has no multisampling: drawn in
+/// software, that alone costs a battle a quarter or more of its frame rate. Open it only after
+/// <see cref="DisplayProbe.CanOpenWindow"/> said yes.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -18,7 +19,7 @@ internal sealed class GameWindow : IDisposable
     public static GameWindow Open(int targetFrameRate, bool verbose, DebugLog log)
     {
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(WindowSize.PreferredWidth, WindowSize.PreferredHeight, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.MinimumHeight * 9 / 16, WindowSize.MinimumHeight);

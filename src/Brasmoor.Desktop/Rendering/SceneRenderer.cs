@@ -3,13 +3,17 @@ using Brasmoor.Engine;
 
 namespace Brasmoor.Desktop.Rendering;
 
-/// <summary>Draws whatever the current scene holds.</summary>
-internal sealed class SceneRenderer(Canvas canvas, WorldPainter world)
+/// <summary>Draws whatever the current scene holds: its world through its cameras, with a scene's 2D layers around it.</summary>
+internal sealed class SceneRenderer(Canvas canvas, WorldRenderer world)
 {
     public void Draw(Runtime runtime, Letterbox letterbox)
     {
         canvas.Letterbox = letterbox;
-        if (runtime.Objects.FindFirst<StartupView>() is { } startup)
-            StartupPainter.Draw(startup, canvas, world);
+        var startup = runtime.Objects.FindFirst<StartupView>() is not null;
+        if (startup)
+            StartupPainter.DrawBackground(canvas);
+        world.Draw(runtime, letterbox);
+        if (startup)
+            StartupPainter.DrawTitles(canvas);
     }
 }

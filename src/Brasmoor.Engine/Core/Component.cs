@@ -86,6 +86,34 @@ public abstract class Component
     {
     }
 
+    /// <summary>Another collider began to touch a trigger of this object or of its rigid body, or this trigger touched it.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    /// <summary>On each fixed step after the enter while the trigger contact lasts.</summary>
+    protected internal virtual void OnTriggerStay(Collider other)
+    {
+    }
+
+    /// <summary>The trigger contact ended by moving apart (never by hiding, disabling or destroying).</summary>
+    protected internal virtual void OnTriggerExit(Collider other)
+    {
+    }
+
+    /// <summary>A solid collider began to touch a solid collider of this object or of its rigid body.</summary>
+    protected internal virtual void OnContactEnter(Collider other)
+    {
+    }
+
+    protected internal virtual void OnContactStay(Collider other)
+    {
+    }
+
+    protected internal virtual void OnContactExit(Collider other)
+    {
+    }
+
     public T? Find<T>() where T : class => Object.Find<T>();
 
     public T? FindInParents<T>() where T : class => Object.FindInParents<T>();

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Brasmoor.Engine;
 
-/// <summary>Which per-frame hooks a component type overrides, so the runtime calls only those.</summary>
+/// <summary>Which per-frame and contact hooks a component type overrides, so the runtime calls only those.</summary>
 [Flags]
 internal enum HookMask
 {
@@ -11,6 +11,12 @@ internal enum HookMask
     Frame = 1,
     FixedStep = 2,
     AppPause = 4,
+    TriggerEnter = 8,
+    TriggerStay = 16,
+    TriggerExit = 32,
+    ContactEnter = 64,
+    ContactStay = 128,
+    ContactExit = 256,
 }
 
 internal static class Hooks
@@ -34,8 +40,16 @@ internal static class Hooks
         {
             mask |= HookMask.AppPause;
         }
+        mask |= Flag(type, nameof(Component.OnTriggerEnter), HookMask.TriggerEnter)
+            | Flag(type, nameof(Component.OnTriggerStay), HookMask.TriggerStay)
+            | Flag(type, nameof(Component.OnTriggerExit), HookMask.TriggerExit)
+            | Flag(type, nameof(Component.OnContactEnter), HookMask.ContactEnter)
+            | Flag(type, nameof(Component.OnContactStay), HookMask.ContactStay)
+            | Flag(type, nameof(Component.OnContactExit), HookMask.ContactExit);
         return mask;
     }
+
+    private static HookMask Flag(Type type, string name, HookMask flag) => Overrides(type, name) ? flag : HookMask.None;
 
     private static bool Overrides(Type type, string name)
     {

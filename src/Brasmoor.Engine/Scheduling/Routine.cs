@@ -51,7 +51,8 @@ public sealed class Routine
         {
             if (!top.MoveNext())
             {
-                stack.Pop();
+                // The routine may have stopped itself (by name, say), which empties the stack.
+                stack.TryPop(out _);
                 continue;
             }
             if (top.Current is IEnumerator nested)

@@ -60,7 +60,7 @@ public sealed class CommandLineProcessTests : IDisposable
     {
         var run = GameProcess.Run(["--data-dir", scratch, "--scene", "Nowhere", "--headless", "--frames", "1"], NoDisplay);
         Assert.Equal(2, run.ExitCode);
-        Assert.Equal("brasmoor: there is no scene 'Nowhere'; the scenes are: Startup, UiShowcase\n", run.Errors);
+        Assert.Equal("brasmoor: there is no scene 'Nowhere'; the scenes are: Main, ButtonSetting, Startup, BenchBattle, UiShowcase\n", run.Errors);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public sealed class CommandLineProcessTests : IDisposable
         Assert.Equal("", run.Errors);
         var log = File.ReadAllText(Path.Combine(scratch, "brasmoor.log"));
         Assert.Contains("language: ja", log);
-        Assert.Contains("headless: ran 3 frames of scene Startup", log);
+        Assert.Contains("headless: ran 3 frames of scene Main", log);
     }
 
     [Fact]

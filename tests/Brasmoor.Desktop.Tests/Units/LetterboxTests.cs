@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Desktop.Rendering;
+using Brasmoor.Engine;
 
 namespace Brasmoor.Desktop.Tests.Units;
 
@@ -39,6 +40,20 @@ public class LetterboxTests
         Assert.Equal(new Vector2(200, 600), box.ToReference(new Vector2(289, 300)));
         Assert.Equal(new Vector2(-378, 0), box.ToReference(new Vector2(0, 0)));   // on the left bar
         Assert.Equal(new Vector2(289, 300), box.ToWindow(new Vector2(200, 600)));
+    }
+
+    [Fact]
+    public void A_camera_viewport_covers_its_share_of_the_letterbox_in_whole_pixels()
+    {
+        var box = Letterbox.Fit(1000, 1104);   // x offset 189, 621 x 1104
+        Assert.Equal(new PixelArea(189, 0, 621, 1104), box.ToWindow(CameraViewport.Full));
+        // 189 + 0.25 x 621 = 344.25 to 189 + 0.75 x 621 = 654.75; the lower half.
+        var lowerMiddle = box.ToWindow(new CameraViewport(0.25f, 0.5f, 0.5f, 0.5f));
+        Assert.Equal(new PixelArea(344, 552, 311, 552), lowerMiddle);
+
+        var overhanging = box.ToWindow(new CameraViewport(0.75f, -0.25f, 0.5f, 0.5f));
+        Assert.Equal(new PixelArea(655, 0, 155, 276), overhanging.Within(box.ToWindow(CameraViewport.Full)));
+        Assert.True(new PixelArea(0, 0, 100, 100).Within(new PixelArea(200, 0, 10, 10)).IsEmpty);
     }
 
     [Theory]

@@ -29,6 +29,13 @@ public class SchedulingTests
             Calls.Add($"step2@{Runtime.Time.FrameCount}");
         }
 
+        public IEnumerator StopsItself()
+        {
+            yield return null;
+            Calls.Add("stopping");
+            StopRoutine(nameof(StopsItself));
+        }
+
         public IEnumerator Forever()
         {
             yield return Wait.For(float.PositiveInfinity);
@@ -151,6 +158,17 @@ public class SchedulingTests
         caller.Object.Show();
         runtime.Run(40);
         Assert.Equal(3, caller.Calls.Count);
+    }
+
+    [Fact]
+    public void ARoutineThatStopsItselfByNameAndEndsStopsEveryCopyWithoutFault()
+    {
+        var (runtime, caller) = Setup();
+        caller.StartRoutine(nameof(Caller.StopsItself));
+        caller.StartRoutine(nameof(Caller.StopsItself));
+        runtime.Run(3);
+        Assert.Equal(["stopping"], caller.Calls);
+        Assert.Equal(0, runtime.Routines.RunningCount);
     }
 
     [Fact]

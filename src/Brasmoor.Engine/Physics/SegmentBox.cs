@@ -1,0 +1,117 @@
+using System.Numerics;
+
+namespace Brasmoor.Engine;
+
+/// <summary>
+/// Exact distance from a segment (or a point) to a box with square corners, the common case of a capsule or
+/// ball against a wall. In the box's frame the squared distance along the segment is convex and quadratic
+/// between the points where the segment crosses a face plane, so each such piece is minimised in closed form.
+/// </summary>
+internal static class SegmentBox
+{
+    /// <summary>False when the box is sheared (a turned child of a stretched parent): the caller falls back to the general method.</summary>
+    public static bool TryDistance(Vector3 center, Vector3 half, in ConvexShape box, out float distance, out Vector3 onSegment, out Vector3 onBox)
+    {
+        distance = 0f;
+        onSegment = onBox = default;
+        if (!Frame(box, out var u0, out var u1, out var u2, out var extents))
+        {
+            return false;
+        }
+        var offset = center - half - box.Center;
+        var start = new Vector3(Vector3.Dot(offset, u0), Vector3.Dot(offset, u1), Vector3.Dot(offset, u2));
+        var run = half * 2f;
+        var along = new Vector3(Vector3.Dot(run, u0), Vector3.Dot(run, u1), Vector3.Dot(run, u2));
+
+        Span<float> cuts = stackalloc float[8];
+        var count = 0;
+        cuts[count++] = 0f;
+        cuts[count++] = 1f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            if (along[axis] == 0f)
+            {
+                continue;
+            }
+            foreach (var plane in (ReadOnlySpan<float>)[-extents[axis], extents[axis]])
+            {
+                var t = (plane - start[axis]) / along[axis];
+                if (t > 0f && t < 1f)
+                {
+                    cuts[count++] = t;
+                }
+            }
+        }
+        var sorted = cuts[..count];
+        sorted.Sort();
+
+        var bestT = 0f;
+        var best = float.MaxValue;
+        for (var k = 0; k + 1 < count; k++)
+        {
+            var t = Minimise(start, along, extents, sorted[k], sorted[k + 1], out var squared);
+            if (squared < best)
+            {
+                (best, bestT) = (squared, t);
+            }
+        }
+        var local = start + along * bestT;
+        var clamped = Vector3.Clamp(local, -extents, extents);
+        onSegment = center - half + run * bestT;
+        onBox = box.Center + u0 * clamped.X + u1 * clamped.Y + u2 * clamped.Z;
+        distance = MathF.Sqrt(best);
+        return true;
+    }
+
+    /// <summary>
+    /// The least squared distance to the box between <paramref name="from"/> and <paramref name="to"/>, where
+    /// each coordinate stays on one side of its face planes: the sum over the axes outside the box of
+    /// (start + t along - face)^2, a parabola in t.
+    /// </summary>
+    private static float Minimise(Vector3 start, Vector3 along, Vector3 extents, float from, float to, out float squared)
+    {
+        var middle = start + along * ((from + to) * 0.5f);
+        float a = 0f, b = 0f, c = 0f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var m = middle[axis];
+            var e = extents[axis];
+            if (m > e || m < -e)
+            {
+                var s = start[axis] - (m > e ? e : -e);
+                var d = along[axis];
+                a += d * d;
+                b += 2f * s * d;
+                c += s * s;
+            }
+        }
+        var t = a > 0f ? Math.Clamp(-b / (2f * a), from, to) : (b > 0f ? from : to);
+        squared = MathF.Max(0f, (a * t + b) * t + c);
+        return t;
+    }
+
+    /// <summary>The box's unit axes and half extents; false when the axes are not square to each other.</summary>
+    private static bool Frame(in ConvexShape box, out Vector3 u0, out Vector3 u1, out Vector3 u2, out Vector3 extents)
+    {
+        extents = new Vector3(box.G0.Length(), box.G1.Length(), box.G2.Length());
+        u0 = extents.X > 1e-9f ? box.G0 / extents.X : Vector3.Zero;
+        u1 = extents.Y > 1e-9f ? box.G1 / extents.Y : Vector3.Zero;
+        u2 = extents.Z > 1e-9f ? box.G2 / extents.Z : Vector3.Zero;
+        // A box flat along one axis (a floor without thickness) takes that axis from the other two.
+        if (u0 == Vector3.Zero)
+        {
+            u0 = Vector3.Cross(u1, u2);
+        }
+        else if (u1 == Vector3.Zero)
+        {
+            u1 = Vector3.Cross(u2, u0);
+        }
+        else if (u2 == Vector3.Zero)
+        {
+            u2 = Vector3.Cross(u0, u1);
+        }
+        const float Square = 1e-4f;
+        return MathF.Abs(u0.LengthSquared() - 1f) < Square && MathF.Abs(u1.LengthSquared() - 1f) < Square && MathF.Abs(u2.LengthSquared() - 1f) < Square
+            && MathF.Abs(Vector3.Dot(u0, u1)) < Square && MathF.Abs(Vector3.Dot(u1, u2)) < Square && MathF.Abs(Vector3.Dot(u2, u0)) < Square;
+    }
+}

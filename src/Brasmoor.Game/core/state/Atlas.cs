@@ -1,0 +1,10 @@
+using Brasmoor.Engine;
+using Brasmoor.Engine.UI;
+
+namespace Brasmoor.Game;
+
+/// <summary>A sprite table set in the scene, indexed by a skill, relic or notice icon id.</summary>
+public sealed class Atlas : Component
+{
+    public SpriteRef[] sprite = [];
+}

@@ -1,0 +1,69 @@
+namespace Brasmoor.Game;
+
+public static partial class GetState
+{
+    /// <summary>Gold price of the first ten fire-rate and ammunition power-up levels.</summary>
+    public static readonly IReadOnlyList<int> levelUpCostData = [10, 20, 35, 60, 100, 160, 240, 325, 410, 465];
+
+    /// <summary>Gold price of the next power-up level: 0 fire rate, 1 fire power, 2 ammunition.</summary>
+    public static int GetPlayerLevelUpCost(int kind)
+    {
+        switch (kind)
+        {
+            case 0:
+                // "FireRate" starts at 3 and only grows.
+                var fireRate = SaveStore.GetInt(SaveKeys.FireRate);
+                var steps = fireRate - 3;
+                return steps < 10 ? levelUpCostData[steps] : steps * (fireRate / 4 + 50) + 10;
+            case 1:
+                var power = SaveStore.GetInt(SaveKeys.FirePower);
+                return power * (power / 2 + 100) + 50;
+            case 2:
+                var bullets = SaveStore.GetInt(SaveKeys.BulletNum);
+                return bullets < 10 ? levelUpCostData[bullets] : bullets * (bullets / 4 + 50) + 10;
+            default:
+                return 0;
+        }
+    }
+
+    /// <summary>
+    /// Clear points for the next level of clear power <paramref name="row"/>. An adviser's price
+    /// grows with the advisers already recruited, whatever <paramref name="level"/> says.
+    /// </summary>
+    public static int GetNeedClearPowerPoints(int row, int level)
+    {
+        var table = GameData.ClearPowerData;
+        if (table[row, 3] == 3)
+            level = SaveStore.GetInt(SaveKeys.AddNPCNum);
+        return table[row, 5] + level * table[row, 6];
+    }
+
+    /// <summary>Gold to raise soldier group <paramref name="group"/> (0 infantry, 1 archers) a level.</summary>
+    public static int GetUnitUpGreadNeedGold(int group)
+    {
+        var gold = SaveStore.GetInt(SaveKeys.UnitLevel_[group]) * 50 + 100;
+        gold += (int)(GlobalParam.debaffNum[DebaffKind.GROUP_LEVELUP_COST_UP] * gold / 100f);
+        return gold - (int)(gold * GlobalParam.rericAbirty[RericAbirtyKind.EXTRA_FIGHTERS] / 100f);
+    }
+
+    /// <summary>Gold to level up the soldier of an <see cref="NPCDataRecord"/>.</summary>
+    public static int GetNeedUpGreadGold(IReadOnlyList<int> record)
+    {
+        var level = record[NPCDataRecord.level];
+        var row = record[NPCDataRecord.unitID];
+        var gold = PlayerData.NPCDatas[row, 17] + (int)(PlayerData.NPCDatas[row, 18] * (level + level * 0.01f));
+        return UpgradeDiscounts(gold);
+    }
+
+    /// <summary>Gold to level up by the heroine's level, when no record is given.</summary>
+    public static int GetNeedUpGreadGold()
+    {
+        var playerLevel = GetPlayerLevel();
+        var gold = (int)(playerLevel + playerLevel * 0.01f) * 50 + 100;
+        return UpgradeDiscounts(gold);
+    }
+
+    private static int UpgradeDiscounts(int gold) =>
+        gold - (int)(gold * SaveStore.GetInt(SaveKeys.DownCost) / 100f)
+             - (int)(gold * GlobalParam.rericAbirty[RericAbirtyKind.EXTRA_FIGHTERS] / 100f);
+}

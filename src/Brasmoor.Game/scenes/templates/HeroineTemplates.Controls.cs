@@ -1,0 +1,135 @@
+using System.Globalization;
+using System.Numerics;
+using Brasmoor.Engine;
+using Brasmoor.Engine.UI;
+using static Brasmoor.Game.Shapes;
+using static Brasmoor.Game.UiParts;
+
+namespace Brasmoor.Game;
+
+/// <summary>The heroine's controls on the battle view: charge gauge, arrow count, mode and fire buttons, magic arrows and pause.</summary>
+public static partial class HeroineTemplates
+{
+    private static readonly Color Ink = new(0.12f, 0.1f, 0.08f);
+    private static readonly Color Paper = new(0.97f, 0.93f, 0.84f, 0.92f);
+    private static readonly Color Wood = new(0.48f, 0.33f, 0.2f);
+    private static readonly Color Gold = new(1f, 0.84f, 0.3f);
+    private static readonly Color Locked = new(0.55f, 0.55f, 0.55f);
+
+    /// <summary>Magic-arrow icon colours: fire, undying, ice.</summary>
+    private static readonly Color[] MagicArrowColors = [Rgb(240, 110, 50), Rgb(250, 210, 80), Rgb(120, 200, 250)];
+
+    /// <summary>Builds the heroine's controls under the battle view's canvas <paramref name="root"/>.</summary>
+    public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine)
+    {
+        BuildChargeGauge(runtime, root, heroine);
+        heroine.bulletNumText = Text(runtime, "BulletNum", root, Bottom, new Vector2(0f, -330f), new Vector2(400f, 90f),
+            heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 72, Color.White);
+        Text(runtime, "BulletLabel", root, Bottom, new Vector2(0f, -400f), new Vector2(400f, 50f), "ARROWS", 36, Color.White);
+
+        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -60f), new Vector2(220f, 140f), "", Wood);
+        auto.Bind(heroine, nameof(PlayerControoler.AutoButton));
+        heroine.autoButton = auto.Object.Find<Picture>();
+        heroine.autoButtonImage = Caption(runtime, auto.Transform, "AUTO", 56, Color.White);
+        heroine.autoButotnColor = [Wood, Gold];
+
+        Button(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -230f), new Vector2(220f, 140f), "FIRE", Wood)
+            .Bind(heroine, nameof(PlayerControoler.SkillShotButton));
+        BuildMagicArrows(runtime, root, heroine.skillControoler!);
+        BuildPause(runtime, root);
+    }
+
+    /// <summary>Fills the battle settings window: camera mode, control scheme, scope speed and laser.</summary>
+    public static void BuildSettingControls(Runtime runtime, Transform window, BattleSettingWindow settings, SettingManerger hub,
+        Camera camera, ScorpControoler reticle)
+    {
+        if (hub.ButtonColor.Length == 0)
+        {
+            hub.ButtonColor = [Wood, Locked];
+        }
+        settings.setting = hub;
+        settings.camera = [camera];
+        settings.cameraTransform = camera.Transform;
+        settings.scorpControoler = reticle;
+
+        SettingLabel(runtime, window, 0, "CAMERA");
+        var cameraButton = SettingButton(runtime, window, 0, "ChangeCameraButton", settings, nameof(BattleSettingWindow.ChangeCameraButton));
+        settings.cameraButton = cameraButton.Object.Find<Picture>();
+        settings.cameraButtonText = Caption(runtime, cameraButton.Transform, "", 48, Color.White);
+
+        SettingLabel(runtime, window, 1, "CONTROLS");
+        var scheme = SettingButton(runtime, window, 1, "ControolreTypeButton", settings, nameof(BattleSettingWindow.ControolreTypeButton));
+        settings.graficText = Caption(runtime, scheme.Transform, "", 48, Color.White);
+
+        SettingLabel(runtime, window, 2, "SCOPE SPEED");
+        var row = Box(runtime, "ScopeSpeedRow", window, Top, new Vector2(200f, RowY(2)), new Vector2(420f, 130f));
+        Button(runtime, "ScopeMinusButton", row.Transform, TopLeft, Vector2.Zero, new Vector2(120f, 130f), "-", Wood, 72)
+            .Bind(settings, nameof(BattleSettingWindow.BGMVolNuinas));
+        settings.moveSpeedText = Text(runtime, "ScopeSpeedText", row.Transform, Top, Vector2.Zero, new Vector2(160f, 130f), "", 56, Ink);
+        Button(runtime, "ScopePlusButton", row.Transform, TopRight, Vector2.Zero, new Vector2(120f, 130f), "+", Wood, 72)
+            .Bind(settings, nameof(BattleSettingWindow.BGMVolPlus));
+
+        SettingLabel(runtime, window, 3, "LASER");
+        var laser = SettingButton(runtime, window, 3, "ShowLeaserButton", settings, nameof(BattleSettingWindow.ShowLeaser));
+        settings.leserText = Caption(runtime, laser.Transform, "", 48, Color.White);
+    }
+
+    /// <summary>The gauge: the fill in the colour of the level being charged over an underlay in the colour of the last level.</summary>
+    private static void BuildChargeGauge(Runtime runtime, Transform root, PlayerControoler heroine)
+    {
+        var frame = Panel(runtime, "ChargeGauge", root, Bottom, new Vector2(0f, -250f), new Vector2(700f, 56f), new Color(0.15f, 0.12f, 0.1f, 0.85f));
+        var underlay = Stretch(runtime, "Underlay", frame.Transform).Object.Add<Picture>();
+        underlay.Object.Hide();
+        var fill = Stretch(runtime, "Fill", frame.Transform);
+        var fillPicture = fill.Object.Add<Picture>();
+        fillPicture.Color = ChargeColors[0];
+        var slider = frame.Object.Add<Slider>();
+        slider.Fill = fill;
+        heroine.chageBar = slider;
+        heroine.ChageBarImage = [fillPicture, underlay];
+    }
+
+    private static void BuildMagicArrows(Runtime runtime, Transform root, SkillControoler skills)
+    {
+        var kinds = MagicArrowColors.Length;
+        skills.skillIcon = new Picture?[kinds];
+        skills.timeCountText = new Label?[kinds];
+        skills.iconColor = [Color.White, Locked];
+        for (var kind = 0; kind < kinds; kind++)
+        {
+            var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(160f, 150f), "", MagicArrowColors[kind]);
+            button.Bind(skills, nameof(SkillControoler.SkillButton), kind);
+            skills.skillIcon[kind] = button.Object.Find<Picture>();
+            skills.timeCountText[kind] = Text(runtime, "Count", button.Transform, BottomRight, new Vector2(-10f, -6f), new Vector2(90f, 60f),
+                SkillControoler.Stock(kind).ToString(CultureInfo.InvariantCulture), 48, Ink, TextAlignment.LowerRight);
+        }
+    }
+
+    /// <summary>The pause button and the pause window with its give-up button.</summary>
+    private static void BuildPause(Runtime runtime, Transform root)
+    {
+        var open = Button(runtime, "PauseButton", root, TopLeft, new Vector2(210f, 220f), new Vector2(150f, 150f), "II", Wood, 72);
+        var window = Panel(runtime, "PauseWindow", root, Centre, Vector2.Zero, new Vector2(900f, 700f), Paper);
+        var pause = window.Object.Add<PouseWindow>();
+        pause.pouseButton = open.Object;
+        open.Bind(pause, nameof(PouseWindow.OpenWindow));
+        Text(runtime, "Title", window.Transform, Top, new Vector2(0f, 60f), new Vector2(800f, 120f), "PAUSE", 80, Ink);
+        Button(runtime, "GiveUpButton", window.Transform, Bottom, new Vector2(-200f, -80f), new Vector2(340f, 150f), "GIVE UP", Rgb(170, 60, 50))
+            .Bind(pause, nameof(PouseWindow.YesButton));
+        Button(runtime, "ResumeButton", window.Transform, Bottom, new Vector2(200f, -80f), new Vector2(340f, 150f), "RESUME", Wood)
+            .Bind(pause, nameof(PouseWindow.CloseWindow));
+        window.Object.Hide();
+    }
+
+    private static float RowY(int row) => 220f + 230f * row;
+
+    private static void SettingLabel(Runtime runtime, Transform window, int row, string text) =>
+        Text(runtime, "Label", window, TopLeft, new Vector2(60f, RowY(row)), new Vector2(420f, 130f), text, 48, Ink, TextAlignment.MiddleLeft);
+
+    private static Button SettingButton(Runtime runtime, Transform window, int row, string name, Component target, string method)
+    {
+        var button = Button(runtime, name, window, Top, new Vector2(200f, RowY(row)), new Vector2(420f, 130f), "", Wood);
+        button.Bind(target, method);
+        return button;
+    }
+}
