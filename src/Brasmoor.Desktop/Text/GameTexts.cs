@@ -1,14 +1,17 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 using Brasmoor.Game;
 
 namespace Brasmoor.Desktop.Text;
 
 /// <summary>
-/// Every text the game's tables hold: the strings in the constant and read-only static fields of the
-/// game's assembly, whether alone, in arrays of any rank, in lists, or in the fields of table rows.
-/// Read once, on first use; only fields that are never written are read, so no run state is touched.
+/// Every text the game can show: each string written in the game's code (the assembly's literals, read from
+/// its metadata), and the strings its tables hold once made: the constant and read-only static fields, whether
+/// alone, in arrays of any rank, in lists, or in the fields of table rows, which covers texts put together when
+/// a table is made. Read once, on first use; only fields that are never written are read, so no run state is touched.
 /// </summary>
 internal static class GameTexts
 {
@@ -25,6 +28,7 @@ internal static class GameTexts
     public static IReadOnlyList<string> Collect(Assembly assembly)
     {
         var found = new List<string>();
+        AddLiterals(assembly, found);
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         foreach (var type in assembly.GetTypes())
         {
@@ -39,6 +43,19 @@ internal static class GameTexts
             }
         }
         return found;
+    }
+
+    /// <summary>The literals of the assembly's code: its metadata's heap of user strings, one after another.</summary>
+    private static unsafe void AddLiterals(Assembly assembly, List<string> found)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            return;
+        var reader = new MetadataReader(blob, length);
+        // Offset 0 is the empty string every heap starts with.
+        if (reader.GetHeapSize(HeapIndex.UserString) <= 1)
+            return;
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = reader.GetNextHandle(handle))
+            found.Add(reader.GetUserString(handle));
     }
 
     private static void Walk(object? value, Assembly assembly, List<string> found, HashSet<object> seen, int depth)

@@ -19,15 +19,20 @@ internal static class TextTableFixture
     public static string Mutable = "可変の文";
 
     internal sealed record Row(string Name, int Value);
+
+    // Written only in code, as a scene writes its captions.
+    public static string Caption() => "画面の見出し";
 }
 
 public class GameTextsTests
 {
     [Fact]
-    public void Reads_strings_of_every_table_shape_but_leaves_fields_that_are_written()
+    public void Reads_literals_and_strings_of_every_table_shape_but_leaves_fields_that_are_written()
     {
+        // What a running game wrote there is not a text of the tables (made here, so that it is no literal).
+        TextTableFixture.Mutable = new string('走', 3);
         var texts = GameTexts.Collect(typeof(TextTableFixture).Assembly);
-        foreach (var expected in new[] { "定数の文", "単独の文", "格子の文", "1", "入れ子の文", "一覧の文", "行の名前" })
+        foreach (var expected in new[] { "定数の文", "単独の文", "格子の文", "1", "入れ子の文", "一覧の文", "行の名前", "画面の見出し" })
             Assert.Contains(expected, texts);
         Assert.DoesNotContain(TextTableFixture.Mutable, texts);
     }
