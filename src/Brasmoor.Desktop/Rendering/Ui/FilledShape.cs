@@ -47,7 +47,7 @@ internal static class FilledShape
         return count;
     }
 
-    /// <summary>Draws the part of <paramref name="shape"/> (inside <paramref name="bounds"/>) that <paramref name="amount"/> shows.</summary>
+    /// <summary>Draws the part of <paramref name="shape"/>, which spans <paramref name="min"/> to <paramref name="max"/>, that <paramref name="amount"/> shows.</summary>
     public static void Draw(UiBatch batch, uint texture, ReadOnlySpan<Vector2> shape, Vector2 min, Vector2 max, FillMethod method, float amount, in UvMap uv, Raylib_cs.Color color)
     {
         if (amount <= 0f || color.A == 0)
