@@ -63,7 +63,8 @@ public static partial class HeroineTemplates
 
         SettingLabel(runtime, window, 1, "CONTROLS");
         var scheme = SettingButton(runtime, window, 1, "ControolreTypeButton", settings, nameof(BattleSettingWindow.ControolreTypeButton));
-        settings.graficText = Caption(runtime, scheme.Transform, "", 48, Color.White);
+        // Only the Japanese text names the chosen scheme; in English the button keeps this caption.
+        settings.graficText = Caption(runtime, scheme.Transform, "SWIPE / TAP", 48, Color.White);
 
         SettingLabel(runtime, window, 2, "SCOPE SPEED");
         var row = Box(runtime, "ScopeSpeedRow", window, Top, new Vector2(200f, RowY(2)), new Vector2(420f, 130f));
