@@ -1,3 +1,4 @@
+using Brasmoor.Engine.Hosting;
 using STEP = Brasmoor.Game.GlobalParam.STEP;
 
 namespace Brasmoor.Game.Tests.Battle;
@@ -32,6 +33,9 @@ public sealed class BattleDayTests
         Assert.True(cleared);
         Assert.Equal(3, GlobalParam.waveCount);
         Assert.Equal([0, 1, 2, 3], waves.Order());
+        // The upgrade pick ends the day.
+        Assert.True(game.Host.RunUntil(() => game.View.skillSlotWindow!.Object.IsActive, 5f));
+        Assert.Equal(PressResult.Pressed, UiProbe.PressButton(game.Runtime, "UpgradeButton0", MainSceneHost.Frame));
         Assert.True(game.Host.RunUntil(() => GlobalParam.nowStep == STEP.TITLE, 5f));
         Assert.Equal((5, 5), (GlobalParam.clearCount, game.Store.GetInt(SaveKeys.clearCount)));
     }
@@ -47,6 +51,9 @@ public sealed class BattleDayTests
         Assert.True(game.Host.RunUntil(() => GlobalParam.nowStep == STEP.GAMEOVER, 120f));
         Assert.True(GlobalParam.GateHP <= 0);
         Assert.False(gate.ActiveSelf);
+        // The run result ends the run.
+        Assert.True(game.Host.RunUntil(() => game.View.resistWindow!.endButton!.IsActive, 10f));
+        Assert.Equal(PressResult.Pressed, UiProbe.PressButton(game.Runtime, "ResultEndButton", MainSceneHost.Frame));
         Assert.True(game.Host.RunUntil(() => GlobalParam.nowStep == STEP.TITLE, 5f));
         Assert.Equal(0, GlobalParam.clearCount);
     }

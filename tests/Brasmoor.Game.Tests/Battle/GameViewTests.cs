@@ -137,7 +137,7 @@ public sealed class GameViewTests
     }
 
     [Fact]
-    public void Clearing_a_day_with_days_left_saves_the_next_day_and_ends_the_visit()
+    public void Clearing_a_day_with_days_left_saves_the_next_day_and_opens_the_upgrade_pick()
     {
         game.Store.SetInt(SaveKeys.clearCount, 5);
         game.Start();
@@ -149,12 +149,13 @@ public sealed class GameViewTests
         Assert.Equal(5, game.Store.GetInt(SaveKeys.clearCount));
         game.Host.RunSeconds(2.01f);
         Assert.Equal(6, game.Store.GetInt(SaveKeys.clearCount));
-        Assert.True(game.View.blackFeed!.ActiveSelf);
+        Assert.True(game.View.skillSlotWindow!.Object.ActiveSelf);
+        Assert.False(game.View.resistWindow!.Object.ActiveSelf);
         Assert.False(game.View.gametext[1]!.ActiveSelf);
     }
 
     [Fact]
-    public void Clearing_the_last_day_shows_the_final_banner_for_four_seconds_and_leaves_the_day_count_unsaved()
+    public void Clearing_the_last_day_shows_the_final_banner_for_four_seconds_then_the_run_result()
     {
         game.Store.SetInt(SaveKeys.clearCount, 6);
         game.Start();
@@ -165,14 +166,14 @@ public sealed class GameViewTests
         Assert.False(game.View.gametext[1]!.ActiveSelf);
         Assert.Contains(game.SoundName(SeIndex.SE_FINAL_CLEAR), game.Sounds());
         game.Host.RunSeconds(3.9f);
-        Assert.False(game.View.blackFeed!.ActiveSelf);
+        Assert.False(game.View.resistWindow!.Object.ActiveSelf);
         game.Host.RunSeconds(0.2f);
-        Assert.True(game.View.blackFeed.ActiveSelf);
-        Assert.Equal(6, game.Store.GetInt(SaveKeys.clearCount));
+        Assert.True(game.View.resistWindow.Object.ActiveSelf);
+        Assert.False(game.View.skillSlotWindow!.Object.ActiveSelf);
     }
 
     [Fact]
-    public void The_defeat_banner_shows_for_two_seconds_then_the_visit_ends()
+    public void The_defeat_banner_shows_for_two_seconds_then_the_run_result()
     {
         game.Start();
         game.StartBattle();
@@ -181,7 +182,7 @@ public sealed class GameViewTests
         game.Host.RunSeconds(2.01f);
         Assert.False(game.View.gametext[2]!.ActiveSelf);
         Assert.True(game.Controller.WaitFlg);
-        Assert.True(game.View.blackFeed!.ActiveSelf);
+        Assert.True(game.View.resistWindow!.Object.ActiveSelf);
     }
 
     [Fact]

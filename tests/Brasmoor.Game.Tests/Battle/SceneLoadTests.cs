@@ -23,6 +23,8 @@ public sealed class SceneLoadTests
         var game = new MainSceneHost();
         game.Store.SetInt(SaveKeys.GameDataInstance, 1);
         game.Store.SetInt(SaveKeys.DifficultLevel, 1);
+        // The review request would take the lock at this level.
+        game.Store.SetInt(SaveKeys.ReviewWindowFlg, 1);
         game.Store.SetInt(SaveKeys.clearCount, 3);
         game.Store.SetInt(SaveKeys.haveGold, 450);
         game.Store.SetInt(SaveKeys.nowExp, 12);

@@ -76,10 +76,13 @@ public sealed partial class GameView
         }
         if (daysRemain)
         {
+            skillSlotWindow?.OpenWindow();
             SaveStore.SetInt(SaveKeys.clearCount, GlobalParam.clearCount);
         }
-        // Until the upgrade pick and the run result exist, the day ends here.
-        ReturmHome();
+        else
+        {
+            OpenResult();
+        }
         gametext[1]?.Hide();
     }
 
@@ -92,8 +95,13 @@ public sealed partial class GameView
         {
             gameControoler.WaitFlg = true;
         }
-        // Until the run result exists, the day ends here.
-        ReturmHome();
+        OpenResult();
+    }
+
+    private void OpenResult()
+    {
+        resistWindow?.Object.Show();
+        resistWindow?.OpenResultWindow();
     }
 
     /// <summary>Days of the run's level table.</summary>

@@ -25,10 +25,17 @@ public sealed partial class GameView : Component
     public GameControoler? gameControoler;
     public Label? gateHPText;
     public Label? goldText;
+
+    /// <summary>The run result, shown after the last day and after a defeat.</summary>
+    public ResistWindow? resistWindow;
+
     public int tmpComboCount;
 
     /// <summary>The short camera nudge of a heavy shot.</summary>
     public Tween? cameraTW;
+
+    /// <summary>The upgrade pick after a cleared day that is not the last.</summary>
+    public SkillSlotWindow? skillSlotWindow;
 
     /// <summary>[0] and [1] the combo count (two layers), [2] and [3] the damage bonus (two layers).</summary>
     public Label?[] comboCountText = new Label?[4];

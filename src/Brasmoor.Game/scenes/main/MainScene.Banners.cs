@@ -14,6 +14,8 @@ internal sealed partial class MainScene
     {
         var root = Canvas(runtime, "BannerCanvas", 20).Transform;
         var panel = Panel(runtime, "BannerPanel", root, Centre, new Vector2(0f, -200f), new Vector2(1242f, 420f), new Color(0.08f, 0.06f, 0.05f, 0.78f));
+        // The day's banner lies over the home base, whose buttons must stay pressable under it.
+        panel.RaycastTarget = false;
         var pop = panel.Object.Add<ScaleTween>();
         pop.From = new Vector3(1f, 0f, 1f);
         pop.To = Vector3.One;

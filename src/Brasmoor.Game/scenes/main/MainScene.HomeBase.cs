@@ -12,14 +12,14 @@ internal sealed partial class MainScene
 
     /// <summary>
     /// The home base of scene "Main" (the step machine's canvas [1]), shown at the start of every day: the
-    /// start button and the sound switch. The overlay's own windows come with <see cref="HomeWindow"/>.
+    /// home buttons and the sound switch. The overlay's windows come with <see cref="HomeBaseWindows.BuildWindows"/>.
     /// </summary>
     private HomeBaseParts BuildHomeBase()
     {
         var canvas = Canvas(runtime, "HomeCanvas", 10);
         var root = canvas.Transform;
         hub.homeWindow = canvas.Object.Add<HomeWindow>();
-        Button(runtime, "StartButton", root, Bottom, new Vector2(0f, -330f), new Vector2(640f, 220f), "START", new Color(0.75f, 0.22f, 0.16f), 96);
+        HomeBaseWindows.BuildHomeButtons(runtime, hub.homeWindow, root);
         var sound = Button(runtime, "SoundButton", root, TopRight, new Vector2(-40f, 60f), new Vector2(150f, 150f), "", Wood);
         controller.canvas[1] = canvas.Object;
         return new HomeBaseParts(sound.Find<Picture>()!);

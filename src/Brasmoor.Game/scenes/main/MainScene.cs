@@ -42,6 +42,7 @@ internal sealed partial class MainScene
         hub.tyutorealControoler = TutorialWindows.BuildTutorial(runtime, hub);
         controller.tyuotorealMove = TutorialWindows.BuildHints(runtime, controller.canvas[0]!.Transform, controller.canvas[1]!.Transform);
         BuildAds();
+        HomeBaseWindows.BuildWindows(runtime, hub);
         if (runtime.Services.DebugPanel)
         {
             BuildDebugPanel();
