@@ -97,7 +97,9 @@ public abstract class Tween : Component
         }
         progress += Duration <= 0f ? direction : direction * seconds / Duration;
         var finished = false;
-        if (progress >= 1f || progress <= 0f)
+        // Only the end it moves towards counts: a frame of no time at the start is not the finish.
+        var reachedEnd = direction > 0 ? progress >= 1f : progress <= 0f;
+        if (reachedEnd)
         {
             switch (Style)
             {

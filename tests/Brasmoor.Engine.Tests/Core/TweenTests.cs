@@ -42,6 +42,20 @@ public class TweenTests
     }
 
     [Fact]
+    public void AFrameOfNoTimeRightAfterARestartDoesNotFinishTheTween()
+    {
+        var runtime = TestRuntime.Create();
+        var tween = runtime.CreateObject("banner").Add<ScaleTween>();
+        tween.Duration = 0.2f;
+        tween.Restart();
+        runtime.RunFrame(0f);
+        Assert.True(tween.IsPlaying);
+        runtime.Run(15);
+        Assert.False(tween.IsPlaying);
+        Assert.Equal(1f, tween.Transform.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void UnscaledTweenMovesWhileTheGameIsPausedAndAScaledOneHolds()
     {
         var runtime = TestRuntime.Create();

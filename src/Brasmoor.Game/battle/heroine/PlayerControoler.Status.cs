@@ -14,16 +14,20 @@ public sealed partial class PlayerControoler
     private const int BurnSlot = 4;
     private const int UndyingSlot = 6;
 
-    public void GetFlameDamage(int n) => GlobalParam.HP -= (int)(n * GlobalParam.MaxHP / 100f);
+    public void GetFlameDamage(int n) => GlobalParam.HP -= n * GlobalParam.MaxHP / 100;
 
+    /// <summary>Stops the animator for 3 s; a freeze while frozen starts the 3 s again and keeps the speed saved first.</summary>
     public void DoFroozen()
     {
-        flosenFlg = true;
         if (animeter is not null)
         {
-            tmpAnimerterSpeed = animeter.Speed;
+            if (!flosenFlg)
+            {
+                tmpAnimerterSpeed = animeter.Speed;
+            }
             animeter.Speed = 0f;
         }
+        flosenFlg = true;
         Cancel(nameof(EndFrozen));
         Schedule(nameof(EndFrozen), FrozenSeconds);
     }
@@ -54,7 +58,7 @@ public sealed partial class PlayerControoler
                 }
                 break;
             case UndyingSlot:
-                DoHeal((int)(koukaNum * GlobalParam.MaxHP / 100f));
+                DoHeal(koukaNum * GlobalParam.MaxHP / 100);
                 break;
             case >= 0 and < 7:
                 if (koukaNum > statsuChange[koukaID])

@@ -13,12 +13,12 @@ public sealed class ShealdScript : Component
     /// <summary>A shot dents the shield; while its carrier's body is on, the dent counts toward breaking it.</summary>
     public void HitSheald()
     {
-        if (dontBreakFlg)
+        if (dontBreakFlg || enemyScript is not { IsAlive: true } carrier)
         {
             return;
         }
-        enemyScript?.HiSheald();
-        if (enemyScript?.col is not { Enabled: true })
+        carrier.HiSheald();
+        if (carrier.col is not { Enabled: true })
         {
             return;
         }
@@ -32,7 +32,7 @@ public sealed class ShealdScript : Component
     /// <summary>Breaks the shield; a living carrier flinches.</summary>
     public void ShealdBreak()
     {
-        if (enemyScript is { deadFlg: false, col.Enabled: true })
+        if (enemyScript is { IsAlive: true, deadFlg: false, col.Enabled: true })
         {
             anime?.Play("Hit0", -1, 0f);
         }
