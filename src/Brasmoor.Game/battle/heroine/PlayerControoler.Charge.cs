@@ -17,7 +17,7 @@ public sealed partial class PlayerControoler
     {
         SetGauge(chageTime % chageMaxTime / chageMaxTime);
         var level = (int)(chageTime / chageMaxTime);
-        var top = SaveStore.GetInt(SaveKeys.StatsuUp[5]) + 1;
+        var top = SkillSlotKind.StatsuLevel(5) + 1;
         if (level >= top)
         {
             SetGauge(1f);
@@ -57,7 +57,7 @@ public sealed partial class PlayerControoler
         {
             return;
         }
-        chageTime = tmpSkillLevel < SaveStore.GetInt(SaveKeys.StatsuUp[5]) + 1 ? chageTime % chageMaxTime : 0f;
+        chageTime = tmpSkillLevel < SkillSlotKind.StatsuLevel(5) + 1 ? chageTime % chageMaxTime : 0f;
         chageTimeAgeinst = 1f;
         if (ChageBarImage.Length > 1)
         {

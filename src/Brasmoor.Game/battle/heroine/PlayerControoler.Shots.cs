@@ -26,7 +26,7 @@ public sealed partial class PlayerControoler
         }
         mazzleFlasf?.Show();
         Schedule(nameof(OffMazzleFlash), MuzzleFlashSeconds);
-        var n = SaveStore.GetInt(SaveKeys.StatsuUp[4]) + 1;
+        var n = SkillSlotKind.StatsuLevel(4) + 1;
         addAttackTime = 0f;
         // An interval shorter than the shortest time between volleys becomes extra arrows; a broken interval adds none.
         if (attackSpeed <= maxShottime && attackSpeed > 0f)

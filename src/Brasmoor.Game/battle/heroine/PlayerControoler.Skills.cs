@@ -65,7 +65,7 @@ public sealed partial class PlayerControoler
         var (position, template) = kind switch
         {
             // The side shot's level picks its template; a level beyond the templates takes the last.
-            VolleyKind => (new Vector3(laser.X, laser.Y, here.Z), SkillTemplate(skillIndex + Math.Max(SaveStore.GetInt(SaveKeys.HaveSkill_[BattleSkillIndex.SIDE_SHOT]), 1) - 1)),
+            VolleyKind => (new Vector3(laser.X, laser.Y, here.Z), SkillTemplate(skillIndex + Math.Max(SkillSlotKind.WeaponLevel(BattleSkillIndex.SIDE_SHOT), 1) - 1)),
             ThrownKind => (new Vector3(x0, ThrowHeight, here.Z), SkillTemplate(skillIndex)),
             _ => (new Vector3(laser.X, laser.Y, here.Z), SkillTemplate(skillIndex)),
         };

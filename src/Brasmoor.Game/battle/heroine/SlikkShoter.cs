@@ -14,7 +14,7 @@ public sealed class SlikkShoter : Component
     {
         // Started before the interval is known, so the first wait is 0 s.
         StartRoutine(nameof(AutoPlay));
-        ShotTime = PlayerData.SkillDatas[skillID, 11] / 100f / SaveStore.GetInt(SaveKeys.HaveSkill_[skillID]);
+        ShotTime = PlayerData.SkillDatas[skillID, 11] / 100f / SkillSlotKind.WeaponLevel(skillID);
     }
 
     private IEnumerator AutoPlay()

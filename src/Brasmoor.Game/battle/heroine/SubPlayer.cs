@@ -59,7 +59,7 @@ public sealed class SubPlayer : Component
                 Shoot();
             }
             // A level of 0 (the run reset inside the scene) makes an endless wait: the archer stops.
-            yield return Wait.For(BaseInterval / SaveStore.GetInt(SaveKeys.StatsuUp[3]));
+            yield return Wait.For(BaseInterval / SkillSlotKind.StatsuLevel(3));
         }
     }
 

@@ -94,7 +94,7 @@ public sealed partial class SohtObjScript : Component, IVelocitySource
         {
             return;
         }
-        destroyCount = SaveStore.GetInt(SaveKeys.StatsuUp[2]);
+        destroyCount = SkillSlotKind.StatsuLevel(2);
         if (Find<RigidBody>() is { } body)
         {
             body.IsKinematic = false;
@@ -143,7 +143,7 @@ public sealed partial class SohtObjScript : Component, IVelocitySource
         }
         if (IsArrow)
         {
-            destroyCount = SaveStore.GetInt(SaveKeys.StatsuUp[2]);
+            destroyCount = SkillSlotKind.StatsuLevel(2);
         }
         if (shakeFlg)
         {

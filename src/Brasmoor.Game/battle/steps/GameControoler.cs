@@ -163,7 +163,7 @@ public sealed partial class GameControoler : Component
             return;
         }
         var heroine = setting?.playerControoler is { IsAlive: true } p ? p.Transform : Transform;
-        for (var i = 0; i < SaveStore.GetInt(SaveKeys.StatsuUp[3]); i++)
+        for (var i = 0; i < SkillSlotKind.StatsuLevel(3); i++)
         {
             var archer = Runtime.Instantiate(subPlayerObj, heroine.Position, heroine.Rotation);
             if (archer.Find<SubPlayer>() is { } helper)

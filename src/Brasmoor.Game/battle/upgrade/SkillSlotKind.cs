@@ -26,4 +26,23 @@ public static class SkillSlotKind
             _ => null,
         };
     }
+
+    /// <summary>Key "StatsuUp" <paramref name="stat"/>, within 0 and its upgrade's maximum count.</summary>
+    public static int StatsuLevel(int stat) => StoredLevel(SLOT_STATSU, stat, SaveKeys.StatsuUp[stat]);
+
+    /// <summary>Key "HaveSkill_" <paramref name="weapon"/>, within 0 and its upgrade's maximum count.</summary>
+    public static int WeaponLevel(int weapon) => StoredLevel(SLOT_WEAPON, weapon, SaveKeys.HaveSkill_[weapon]);
+
+    // The pick stops raising a counter at its row's maximum, so anything beyond comes from a damaged save.
+    private static int StoredLevel(int kind, int target, string key)
+    {
+        var level = SaveStore.GetInt(key);
+        var table = PlayerData.SkillSlotDatas;
+        for (var row = 0; row < table.GetLength(0); row++)
+        {
+            if (table[row, KindColumn] == kind && table[row, TargetColumn] == target)
+                return Math.Clamp(level, 0, table[row, MaxCountColumn]);
+        }
+        return Math.Max(level, 0);
+    }
 }

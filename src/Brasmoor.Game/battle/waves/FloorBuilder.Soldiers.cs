@@ -25,17 +25,17 @@ public sealed partial class FloorBuilder
             SpawnSoldier(UnitType.SPECIALIST, spesialUnitPos[1]);
         }
         // The spot arrays hold one spot per unit the roster allows; a count beyond them has nowhere to stand.
-        var snipers = Math.Min(SaveStore.GetInt(SaveKeys.UnitNum_[UnitType.SNIPER]), sniperPos.Length);
+        var snipers = Math.Min(HiredCount(UnitType.SNIPER), sniperPos.Length);
         for (var i = 0; i < snipers; i++)
         {
             SpawnAt(UnitType.SNIPER, sniperPos[i]);
         }
-        var gunners = Math.Min(SaveStore.GetInt(SaveKeys.UnitNum_[UnitType.GUNNER]), taretPos.Length);
+        var gunners = Math.Min(HiredCount(UnitType.GUNNER), taretPos.Length);
         for (var i = 0; i < gunners; i++)
         {
             SpawnAt(UnitType.GUNNER, taretPos[i]);
         }
-        var sandbags = SaveStore.GetInt(SaveKeys.UnitNum_[UnitType.SANDBAG]);
+        var sandbags = HiredCount(UnitType.SANDBAG);
         for (var i = 0; i < sandbags; i++)
         {
             var spot = sandbags == 2 ? i + 3 : 2;
@@ -82,12 +82,16 @@ public sealed partial class FloorBuilder
 
     private void BuildRows(int unitType, int extra)
     {
-        var count = SaveStore.GetInt(SaveKeys.UnitNum_[unitType]) + extra;
+        var count = HiredCount(unitType) + extra;
         for (var num = 0; num < count; num++)
         {
             SpawnSoldier(unitType, GetUnitPos(num, unitType, count));
         }
     }
+
+    /// <summary>Key "UnitNum_" of the type. The hire window stops at the row cap; more comes from a damaged save.</summary>
+    private static int HiredCount(int unitType) =>
+        Math.Clamp(SaveStore.GetInt(SaveKeys.UnitNum_[unitType]), 0, GlobalParam.maxFrontUnitNum);
 
     private void SpawnAt(int unitType, Transform? spot)
     {

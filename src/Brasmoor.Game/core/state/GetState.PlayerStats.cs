@@ -2,6 +2,8 @@ namespace Brasmoor.Game;
 
 public static partial class GetState
 {
+    private const int MaxRelicLevelColumn = 6;
+
     /// <summary>
     /// The heroine's stats: [0] barricade maximum HP, [1] shot interval in seconds, [2] fire power,
     /// [3] and [4] 0. Also rebuilds the relic bonuses and the difficulty penalties.
@@ -29,7 +31,8 @@ public static partial class GetState
         var table = ItemData.RericDatas;
         for (var relic = 0; relic < table.GetLength(0); relic++)
         {
-            var level = SaveStore.GetInt(SaveKeys.Reric_[relic]);
+            // A level beyond the relic's maximum comes from a damaged save and must not multiply the bonus without end.
+            var level = Math.Clamp(SaveStore.GetInt(SaveKeys.Reric_[relic]), 0, table[relic, MaxRelicLevelColumn]);
             if (level == 0)
                 continue;
             var kind = table[relic, 1];

@@ -11,16 +11,16 @@ public static partial class GetState
         switch (kind)
         {
             case 0:
-                // "FireRate" starts at 3 and only grows.
+                // "FireRate" starts at 3 and only grows; below that the save is damaged and the first price holds.
                 var fireRate = SaveStore.GetInt(SaveKeys.FireRate);
                 var steps = fireRate - 3;
-                return steps < 10 ? levelUpCostData[steps] : steps * (fireRate / 4 + 50) + 10;
+                return steps < 10 ? levelUpCostData[Math.Max(steps, 0)] : steps * (fireRate / 4 + 50) + 10;
             case 1:
                 var power = SaveStore.GetInt(SaveKeys.FirePower);
                 return power * (power / 2 + 100) + 50;
             case 2:
                 var bullets = SaveStore.GetInt(SaveKeys.BulletNum);
-                return bullets < 10 ? levelUpCostData[bullets] : bullets * (bullets / 4 + 50) + 10;
+                return bullets < 10 ? levelUpCostData[Math.Max(bullets, 0)] : bullets * (bullets / 4 + 50) + 10;
             default:
                 return 0;
         }

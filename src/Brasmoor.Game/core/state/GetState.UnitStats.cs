@@ -18,7 +18,7 @@ public static partial class GetState
         var hpBase = getEnemyHP();
         Log(Text(attackBase) + " + " + Text(hpBase));
         var relics = GlobalParam.rericAbirty;
-        var powerLevel = SaveStore.GetInt(SaveKeys.StatsuUp[0]);
+        var powerLevel = SkillSlotKind.StatsuLevel(0);
         var powerPercent = PlayerData.SkillSlotDatas[UpgradeId.UNIT_POWER, 3];
         var powerBonus = powerLevel * powerPercent;
         var row = unitType;

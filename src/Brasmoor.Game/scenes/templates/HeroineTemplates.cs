@@ -63,7 +63,7 @@ public static partial class HeroineTemplates
         body.IsKinematic = true;
         body.UseGravity = false;
         var animator = obj.Add<Animator>();
-        animator.Controller = HeroineAnimation.Heroine(SaveStore.GetInt(SaveKeys.StatsuUp[4]) + 1);
+        animator.Controller = HeroineAnimation.Heroine(SkillSlotKind.StatsuLevel(4) + 1);
         Figure(obj, Dress, Hair);
         var heroine = obj.Add<PlayerControoler>();
         heroine._transform = obj.Transform;

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Brasmoor.Engine;
+using Brasmoor.Engine.Hosting;
+using Brasmoor.Engine.UI;
+
+namespace Brasmoor.Game.Tests.Reliability;
+
+/// <summary>
+/// A player without a plan: taps, drags, holds and scrolls at random points, presses random buttons it can
+/// see, and now and then sends the game to the background while the wall clock moves. Its own chance is seeded, so a seed that finds a
+/// fault finds it again. It keeps a short trail of what it did for the failure message.
+/// </summary>
+internal sealed class MonkeyDriver(HeadlessHost host, int seed)
+{
+    private const int TrailLength = 24;
+
+    private readonly Random chance = new(seed);
+    private readonly Queue<string> trail = new();
+
+    private Runtime Runtime => host.Runtime;
+
+    /// <summary>The names of the buttons pressed, to show how far into the game the session got.</summary>
+    public HashSet<string> PressedButtons { get; } = [];
+
+    /// <summary>The battle steps and scenes the session was in between actions.</summary>
+    public HashSet<string> Visited { get; } = [];
+
+    /// <summary>What the driver did last, oldest first, each with the frame it started on.</summary>
+    public string Trail => string.Join("\n", trail);
+
+    /// <summary>Acts until <paramref name="frames"/> more frames have run.</summary>
+    public void Run(long frames)
+    {
+        var end = Runtime.Time.FrameCount + frames;
+        while (Runtime.Time.FrameCount < end)
+            Act();
+    }
+
+    private void Act()
+    {
+        var roll = chance.Next(100);
+        switch (roll)
+        {
+            case < 30:
+                PressSomeButton();
+                break;
+            case < 52:
+                Note($"tap {Describe(At())}", () => host.Tap(At()));
+                break;
+            case < 57:
+                QuickClick();
+                break;
+            case < 67:
+                var from = At();
+                var to = At();
+                var steps = chance.Next(1, 40);
+                Note($"drag {Describe(from)} -> {Describe(to)} in {steps}", () => host.Drag(from, to, steps));
+                break;
+            case < 77:
+                Hold();
+                break;
+            case < 82:
+                var wheel = (float)(chance.NextDouble() * 20.0 - 10.0);
+                var where = At();
+                Note($"scroll {wheel:F1} at {Describe(where)}", () => host.Scroll(where, wheel));
+                break;
+            case < 84:
+                // Away for a while, or with the clock set back.
+                var away = TimeSpan.FromMinutes(chance.Next(-24 * 60, 3 * 24 * 60));
+                Note($"to the background for {away} and back", () =>
+                {
+                    Runtime.AppPause(true);
+                    host.Clock.Advance(away);
+                    host.RunFrames(chance.Next(1, 5));
+                    Runtime.AppPause(false);
+                    host.RunFrames(1);
+                });
+                break;
+            default:
+                var frames = chance.Next(1, 240);
+                Note($"wait {frames} frames", () => host.RunFrames(frames));
+                break;
+        }
+    }
+
+    /// <summary>A visible, interactable button that is not covered, pressed at its centre.</summary>
+    private void PressSomeButton()
+    {
+        var buttons = ReachableButtons();
+        if (buttons.Count == 0)
+        {
+            Note("no button to press; wait", () => host.RunFrames(1));
+            return;
+        }
+        var button = buttons[chance.Next(buttons.Count)];
+        PressedButtons.Add(button.Object.Name);
+        Note($"press button '{button.Object.Name}'", () => host.PressButton(button));
+    }
+
+    /// <summary>Down and up between two frames, as a fast click reaches the host.</summary>
+    private void QuickClick()
+    {
+        var at = At();
+        Note($"quick click {Describe(at)}", () =>
+        {
+            Runtime.Pointer.Report(at, held: true);
+            Runtime.Pointer.Report(at, held: false);
+            host.RunFrames(1);
+        });
+    }
+
+    /// <summary>Presses and keeps the button down for a while, sometimes wandering.</summary>
+    private void Hold()
+    {
+        var at = At();
+        var frames = chance.Next(2, 300);
+        var wander = chance.Next(2) == 0;
+        Note($"hold {Describe(at)} for {frames}{(wander ? " wandering" : "")}", () =>
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                if (wander)
+                    at = Vector2.Clamp(at + new Vector2(chance.Next(-30, 31), chance.Next(-30, 31)), Vector2.Zero, Runtime.ReferenceScreenSize);
+                Runtime.Pointer.Report(at, held: true);
+                host.RunFrames(1);
+            }
+            Runtime.Pointer.Report(at, held: false);
+            host.RunFrames(1);
+        });
+    }
+
+    private List<Button> ReachableButtons()
+    {
+        var found = new List<Button>();
+        foreach (var obj in Runtime.Objects.All)
+        {
+            if (!obj.IsActive || obj.Find<Button>() is not { IsActiveAndEnabled: true, Interactable: true } button)
+                continue;
+            if (button.FindInParents<Canvas>() is not { IsActiveAndEnabled: true })
+                continue;
+            var rect = button.Box.ScreenRect.Intersect(UiRect.Screen);
+            if (!rect.IsEmpty && Runtime.Ui.PressHandlerAt(rect.Center) == button)
+                found.Add(button);
+        }
+        return found;
+    }
+
+    /// <summary>A point on the reference screen, and now and then just off it, where a letterbox bar lies.</summary>
+    private Vector2 At()
+    {
+        var size = Runtime.ReferenceScreenSize;
+        var margin = chance.Next(20) == 0 ? 100.0 : 0.0;
+        return new Vector2(
+            (float)(chance.NextDouble() * (size.X + 2 * margin) - margin),
+            (float)(chance.NextDouble() * (size.Y + 2 * margin) - margin));
+    }
+
+    private void Note(string what, Action act)
+    {
+        trail.Enqueue($"frame {Runtime.Time.FrameCount} ({Runtime.Scenes.Current}, {GlobalParam.nowStep}): {what}");
+        while (trail.Count > TrailLength)
+            trail.Dequeue();
+        act();
+        Visited.Add($"{Runtime.Scenes.Current} {GlobalParam.nowStep}");
+    }
+
+    private static string Describe(Vector2 at) => $"({at.X:F0}, {at.Y:F0})";
+}
