@@ -39,7 +39,8 @@ internal static class MonkeyRun
             {
                 fault = e;
             }
-        }) { IsBackground = true };
+        })
+        { IsBackground = true };
         session.Start();
         var what = $"scene {scene}, seed {seed}, {language}";
         Assert.True(session.Join(HangLimit), $"{what}: no frame end within {HangLimit.TotalSeconds} s after\n{driver.Trail}");
