@@ -10,6 +10,7 @@ public static class Program
     {
         ["engine"] = _ => EngineFrameBenchmark.Run(),
         ["physics"] = PhysicsBenchmark.Run,
+        ["battle"] = BattleDayBenchmark.Run,
     };
 
     public static int Main(string[] args)

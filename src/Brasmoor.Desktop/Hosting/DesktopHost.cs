@@ -1,8 +1,8 @@
 using Brasmoor.Desktop.Audio;
 using Brasmoor.Desktop.CommandLine;
-using Brasmoor.Desktop.Input;
 using Brasmoor.Desktop.Platform;
 using Brasmoor.Desktop.Rendering;
+using Brasmoor.Desktop.Rendering.Ui;
 using Brasmoor.Desktop.Text;
 using Brasmoor.Engine;
 
@@ -20,8 +20,9 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         var log = runtime.Log;
         using var window = GameWindow.Open(runtime.Time.TargetFrameRate, options.Verbose, log);
         using var audio = AudioDevice.Open(log);
-        using var font = GameFont.Load(fonts, GlyphSet.For(StartupScene.Texts), log);
+        using var font = GameFont.Load(fonts, GlyphSet.For(HostTexts.All), log);
         using var world = new WorldRenderer();
+        using var ui = new UiLayer(runtime, font);
         var renderer = new SceneRenderer(new Canvas(font), world);
         var pause = new PauseTracker();
         var stats = new FrameStats();
@@ -44,7 +45,7 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
             }
             if (!pause.IsPaused)
             {
-                MouseReader.Report(runtime.Pointer, letterbox);
+                ui.ReadPointer(letterbox);
                 runtime.RunFrame(frame == 1 ? 0 : seconds);
                 (runtime.Services.Audio as RaylibAudioBackend)?.Update();
                 if (frame == 1)
@@ -53,7 +54,10 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
 
             FramePainter.Begin(letterbox);
             if (!letterbox.IsEmpty)
+            {
                 renderer.Draw(runtime, letterbox);
+                ui.Draw(letterbox);
+            }
             if (frame == options.Frames && options.ScreenshotPath is { } path && !Screenshot.Save(path))
             {
                 log.Error($"could not save the screenshot to {path}");

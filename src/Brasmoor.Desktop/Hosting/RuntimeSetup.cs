@@ -1,4 +1,5 @@
 using Brasmoor.Desktop.CommandLine;
+using Brasmoor.Desktop.Showcase;
 using Brasmoor.Engine;
 using Brasmoor.Engine.Ads;
 using Brasmoor.Engine.Audio;
@@ -33,6 +34,7 @@ internal static class RuntimeSetup
         GameScenes.Register(runtime);
         StartupScene.Register(runtime);
         BenchBattleScene.Register(runtime);
+        UiShowcase.Register(runtime);
         log.Info($"language: {runtime.Services.Language}");
         return runtime;
     }

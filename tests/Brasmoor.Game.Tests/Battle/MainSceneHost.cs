@@ -15,10 +15,21 @@ internal sealed class MainSceneHost
     /// <summary>A frame of exactly 1/16 s, so that sums of frame times are exact.</summary>
     public const float Frame = 0.0625f;
 
-    public MainSceneHost(int seed = 1, string language = "ja")
+    /// <param name="battleTopicsRead">The battle's own tutorial pages count as read, so they do not pause the day.</param>
+    public MainSceneHost(int seed = 1, string language = "ja", bool battleTopicsRead = true)
     {
         Host = new HeadlessHost(store: Store, seed: seed, language: language, register: GameScenes.Register) { FrameSeconds = Frame };
         GlobalParam.ApplyStartValues();
+        if (battleTopicsRead)
+        {
+            MarkBattleTopicsRead(Store);
+        }
+    }
+
+    public static void MarkBattleTopicsRead(IPreferenceStore store)
+    {
+        store.SetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_BATTLE_BASICS], 1);
+        store.SetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_MAGIC_ARROWS], 1);
     }
 
     public MemoryPreferenceStore Store { get; } = new();

@@ -151,9 +151,14 @@ public sealed class ChargeTests
         TyuotorealMove hints = null!;
         var scene = new HeroineScene(
             store => store.SetInt(SaveKeys.AutoMode, 2),
-            (runtime, _) =>
+            (runtime, s) =>
             {
+                // The hints hang on the step machine, which stays switched off here.
+                var steps = runtime.CreateObject(nameof(GameControoler)).Add<GameControoler>();
+                steps.Enabled = false;
+                s.Hub.gameControoler = steps;
                 hints = runtime.CreateObject(nameof(TyuotorealMove)).Add<TyuotorealMove>();
+                steps.tyuotorealMove = hints;
                 for (var i = 0; i < hints.tyutorealObj.Length; i++)
                 {
                     hints.tyutorealObj[i] = runtime.CreateObject("Hint" + i);

@@ -154,6 +154,20 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_day_that_starts_in_automatic_mode_has_no_sweep_until_the_button_is_pressed_twice()
+    {
+        var scene = new HeroineScene(store => store.SetInt(SaveKeys.AutoMode, 1), (runtime, _) => Targets.Enemy(runtime, new Vector3(3f, 0.5f, 0f)));
+        scene.Seconds(1f);
+        Assert.Null(scene.Heroine.nowTarget);
+        Assert.False(scene.Heroine.autoSarchObj!.ActiveSelf);
+
+        scene.Host.PressButton("AutoButton");
+        scene.Host.PressButton("AutoButton");
+
+        Assert.True(scene.Host.RunUntil(() => scene.Heroine.nowTarget is not null, 1f));
+    }
+
+    [Fact]
     public void An_item_carrier_never_becomes_the_target()
     {
         var scene = new HeroineScene(build: (runtime, _) => Targets.Enemy(runtime, new Vector3(3f, 0.5f, 0f), carrier: true));

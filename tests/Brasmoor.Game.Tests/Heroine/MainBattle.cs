@@ -12,6 +12,7 @@ internal sealed class MainBattle
         Host = new HeadlessHost(store: Store, register: GameScenes.Register);
         GlobalParam.ApplyStartValues();
         GetState.GameDataInstance();
+        Battle.MainSceneHost.MarkBattleTopicsRead(Store);
         arrange?.Invoke(Store);
         Host.Start(GameScenes.Main);
     }

@@ -159,7 +159,7 @@ public sealed class SettingsTests
             store.SetInt(SaveKeys.ControoleType, 1);
         });
 
-        Assert.Equal("", settings.graficText!.Text);
+        Assert.Equal("SWIPE / TAP", settings.graficText!.Text);
         Assert.Equal(2, SaveStore.GetInt(SaveKeys.AutoMode));
     }
 

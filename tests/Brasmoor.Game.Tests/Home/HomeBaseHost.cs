@@ -11,12 +11,16 @@ namespace Brasmoor.Game.Tests.Home;
 /// </summary>
 internal sealed class HomeBaseHost
 {
-    public HomeBaseHost(string language = "ja", int seed = 1)
+    /// <param name="fresh">Start on an empty store, as a new installation does: the scene writes the first-run defaults.</param>
+    public HomeBaseHost(string language = "ja", int seed = 1, bool fresh = false)
     {
         Game = new MainSceneHost(seed, language);
-        GetState.GameDataInstance();
-        // The review request would hold the window lock from the second level on.
-        Store.SetInt(SaveKeys.ReviewWindowFlg, 1);
+        if (!fresh)
+        {
+            GetState.GameDataInstance();
+            // The review request would hold the window lock from the second level on.
+            Store.SetInt(SaveKeys.ReviewWindowFlg, 1);
+        }
     }
 
     public MainSceneHost Game { get; }

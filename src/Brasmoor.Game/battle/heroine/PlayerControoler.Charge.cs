@@ -22,8 +22,7 @@ public sealed partial class PlayerControoler
         {
             SetGauge(1f);
             level = top;
-            // The scene's one hint holder.
-            var hints = Runtime.Objects.FindFirst<TyuotorealMove>();
+            var hints = setting?.gameControoler?.tyuotorealMove;
             if (SaveStore.GetInt(SaveKeys.Tyutoreal_[1]) == 0 && GlobalParam.stageNum >= 1 && hints is not null
                 && !hints.IsShown(HintOverlay.HINT_CHARGE_FRAME))
             {

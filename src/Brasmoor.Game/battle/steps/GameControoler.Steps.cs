@@ -32,6 +32,11 @@ public sealed partial class GameControoler
             EnterStep(GlobalParam.nextStep);
             GlobalParam.nowStep = GlobalParam.nextStep;
             GlobalParam.nextStep = STEP.NONE;
+            // The battle's own tutorial topics open once play has begun, never inside an entry action.
+            if (GlobalParam.nowStep == STEP.GAME)
+            {
+                setting?.tyutorealControoler?.ShowBattleTopic();
+            }
             return;
         }
         switch (GlobalParam.nowStep)

@@ -26,7 +26,11 @@ internal sealed partial class MainScene
         var ground = runtime.CreateObject("Ground");
         ground.Tag = "Ground";
         ground.Transform.Position = new Vector3(0f, -0.25f, 30f);
-        ground.Add<BoxCollider>().Size = new Vector3(60f, 0.5f, 120f);
+        // Waves stand in rows far beyond the drawn field: the floor under them reaches as deep as any wave is
+        // placed, and is thick enough that a fighter pressed into it is pushed back up, never out underneath.
+        var floor = ground.Add<BoxCollider>();
+        floor.Size = new Vector3(60f, 20f, 1000f);
+        floor.Center = new Vector3(0f, -9.75f, 440f);
         Model(ground, Box(Vector3.Zero, new Vector3(60f, 0.5f, 120f), Rgb(112, 146, 86)),
             Box(new Vector3(0f, 0.26f, 0f), new Vector3(5f, 0.02f, 60f), Rgb(150, 138, 96)));
 

@@ -23,17 +23,21 @@ public static partial class HeroineTemplates
     public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine)
     {
         BuildChargeGauge(runtime, root, heroine);
-        heroine.bulletNumText = Text(runtime, "BulletNum", root, Bottom, new Vector2(0f, -330f), new Vector2(400f, 90f),
-            heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 72, Color.White);
-        Text(runtime, "BulletLabel", root, Bottom, new Vector2(0f, -400f), new Vector2(400f, 50f), "ARROWS", 36, Color.White);
+        // Over the gauge's left end, clear of the heroine in the middle and of the ad banner along the bottom.
+        Text(runtime, "BulletLabel", root, BottomLeft, new Vector2(280f, -370f), new Vector2(260f, 44f), "ARROWS", 34, Color.White, TextAlignment.MiddleLeft);
+        heroine.bulletNumText = Text(runtime, "BulletNum", root, BottomLeft, new Vector2(280f, -296f), new Vector2(260f, 76f),
+            heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 68, Color.White, TextAlignment.MiddleLeft);
 
-        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -60f), new Vector2(220f, 140f), "", Wood);
+        // The lamp and the label take the mode's colour; the button itself stays wood, so both stay readable.
+        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -200f), new Vector2(220f, 140f), "", Wood);
         auto.Bind(heroine, nameof(PlayerControoler.AutoButton));
-        heroine.autoButton = auto.Object.Find<Picture>();
-        heroine.autoButtonImage = Caption(runtime, auto.Transform, "AUTO", 56, Color.White);
-        heroine.autoButotnColor = [Wood, Gold];
+        heroine.autoButotnColor = [Rgb(200, 190, 175), Gold];
+        heroine.autoButton = Panel(runtime, "Lamp", auto.Transform, TopLeft, new Vector2(16f, 54f), new Vector2(32f, 32f), heroine.autoButotnColor[0]);
+        heroine.autoButton.RaycastTarget = false;
+        heroine.autoButtonImage = Text(runtime, "Label", auto.Transform, TopLeft, new Vector2(56f, 0f), new Vector2(160f, 140f), "AUTO", 52,
+            heroine.autoButotnColor[0]);
 
-        Button(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -230f), new Vector2(220f, 140f), "FIRE", Wood)
+        Button(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -370f), new Vector2(220f, 140f), "FIRE", Wood)
             .Bind(heroine, nameof(PlayerControoler.SkillShotButton));
         BuildMagicArrows(runtime, root, heroine.skillControoler!);
         BuildPause(runtime, root);
@@ -59,7 +63,8 @@ public static partial class HeroineTemplates
 
         SettingLabel(runtime, window, 1, "CONTROLS");
         var scheme = SettingButton(runtime, window, 1, "ControolreTypeButton", settings, nameof(BattleSettingWindow.ControolreTypeButton));
-        settings.graficText = Caption(runtime, scheme.Transform, "", 48, Color.White);
+        // Only the Japanese text names the chosen scheme; in English the button keeps this caption.
+        settings.graficText = Caption(runtime, scheme.Transform, "SWIPE / TAP", 48, Color.White);
 
         SettingLabel(runtime, window, 2, "SCOPE SPEED");
         var row = Box(runtime, "ScopeSpeedRow", window, Top, new Vector2(200f, RowY(2)), new Vector2(420f, 130f));
@@ -77,7 +82,7 @@ public static partial class HeroineTemplates
     /// <summary>The gauge: the fill in the colour of the level being charged over an underlay in the colour of the last level.</summary>
     private static void BuildChargeGauge(Runtime runtime, Transform root, PlayerControoler heroine)
     {
-        var frame = Panel(runtime, "ChargeGauge", root, Bottom, new Vector2(0f, -250f), new Vector2(700f, 56f), new Color(0.15f, 0.12f, 0.1f, 0.85f));
+        var frame = Panel(runtime, "ChargeGauge", root, Bottom, new Vector2(0f, -220f), new Vector2(700f, 56f), new Color(0.15f, 0.12f, 0.1f, 0.85f));
         var underlay = Stretch(runtime, "Underlay", frame.Transform).Object.Add<Picture>();
         underlay.Object.Hide();
         var fill = Stretch(runtime, "Fill", frame.Transform);
@@ -100,8 +105,9 @@ public static partial class HeroineTemplates
             var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(160f, 150f), "", MagicArrowColors[kind]);
             button.Bind(skills, nameof(SkillControoler.SkillButton), kind);
             skills.skillIcon[kind] = button.Object.Find<Picture>();
+            // A day starts with none found and none used: the stored stock.
             skills.timeCountText[kind] = Text(runtime, "Count", button.Transform, BottomRight, new Vector2(-10f, -6f), new Vector2(90f, 60f),
-                SkillControoler.Stock(kind).ToString(CultureInfo.InvariantCulture), 48, Ink, TextAlignment.LowerRight);
+                SaveStore.GetInt(SaveKeys.haveItem_[kind]).ToString(CultureInfo.InvariantCulture), 48, Ink, TextAlignment.LowerRight);
         }
     }
 

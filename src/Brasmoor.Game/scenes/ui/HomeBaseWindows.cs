@@ -85,6 +85,28 @@ internal static partial class HomeBaseWindows
         var results = Canvas(runtime, "ResultCanvas", ResultSortOrder).Transform;
         hub.gameView!.resistWindow = BuildResultWindow(runtime, hub, results);
         hub.gameView.skillSlotWindow = BuildUpgradePick(runtime, hub, results);
+        if (controller.tyuotorealMove is { } hints)
+        {
+            PlaceHints(hints);
+        }
+    }
+
+    /// <summary>The hints of the home base and the upgrade pick, moved onto the controls they are about.</summary>
+    private static void PlaceHints(TyuotorealMove hints)
+    {
+        PlaceHint(hints, HintOverlay.HINT_POWER_UP, new Vector2(25f, 1343f), new Vector2(390f, 200f), new Vector2(140f, 1170f));
+        PlaceHint(hints, HintOverlay.HINT_FIRE_RATE, new Vector2(86f, 719f), new Vector2(1070f, 290f), new Vector2(880f, 560f));
+        PlaceHint(hints, HintOverlay.HINT_UPGRADE_PICK, new Vector2(106f, 549f), new Vector2(1030f, 990f), new Vector2(920f, 380f));
+    }
+
+    private static void PlaceHint(TyuotorealMove hints, int hint, Vector2 frame, Vector2 frameSize, Vector2 pointer)
+    {
+        if (hints.tyutorealObj[hint] is not { } overlay)
+        {
+            return;
+        }
+        overlay.FindChild("Frame")?.Find<RectBox>()?.Place(TopLeft, frame, frameSize);
+        overlay.FindChild("Pointer")?.Find<RectBox>()?.Place(TopLeft, pointer, new Vector2(160f, 160f));
     }
 
     /// <summary>The skip button: a face with an icon and two labels, the word and the ticket count.</summary>
