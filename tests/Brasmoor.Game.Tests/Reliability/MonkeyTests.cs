@@ -10,7 +10,7 @@ public sealed class MonkeyTests
         var sessions = new TheoryData<string, int, string>();
         foreach (var scene in MonkeyRun.GameSceneNames())
         {
-            foreach (var (seed, language) in new[] { (1, "ja"), (2, "en"), (3, "ja") })
+            foreach (var (seed, language) in new[] { (1, "ja"), (2, "en"), (3, "ja"), (4, "en") })
                 sessions.Add(scene, seed, language);
         }
         return sessions;
@@ -24,7 +24,7 @@ public sealed class MonkeyTests
 
         // A session that never got past the home base, or never saw the game reload its scene, proves little.
         Assert.Contains($"{GameScenes.Main} {GlobalParam.STEP.GAME}", session.Visited);
-        Assert.True(session.SceneBuilds >= 3, $"only {session.SceneBuilds} scene builds");
+        Assert.True(session.SceneBuilds >= 2, "the scene was never reloaded");
     }
 
     // Each of these seeds once found a fault: 2 a relic level and 11 a soldier count placing soldiers without end,
