@@ -35,6 +35,15 @@ public sealed class WildStoredValueTests : StateTest
         Assert.Equal(10, GetState.GetPlayerLevelUpCost(kind));
     }
 
+    [Fact]
+    public void A_fire_rate_past_any_buyable_level_shoots_as_the_level_of_100000()
+    {
+        // Found by the monkey's seed 39 on a wild save: the volley's extra arrows were counted without end.
+        Store.SetInt(SaveKeys.FireRate, 1_365_183_639);
+
+        Assert.Equal(1f / 100_001, GetState.GetFireRate());
+    }
+
     [Theory]
     [InlineData(5, 7, 2)]
     [InlineData(4, int.MaxValue, 3)]

@@ -3,6 +3,7 @@ namespace Brasmoor.Game;
 public static partial class GetState
 {
     private const int MaxRelicLevelColumn = 6;
+    private const int MaxFireRate = 100_000;
 
     /// <summary>
     /// The heroine's stats: [0] barricade maximum HP, [1] shot interval in seconds, [2] fire power,
@@ -50,7 +51,9 @@ public static partial class GetState
     /// <summary>Seconds between two shots: 1 / ("FireRate" + 1).</summary>
     public static float GetFireRate()
     {
-        var interval = 1f / (SaveStore.GetInt(SaveKeys.FireRate) + 1);
+        // No gold buys a level past MaxFireRate (the price leaves the int range first); a damaged save's higher
+        // level would turn each volley into more arrows than a frame can count.
+        var interval = 1f / (Math.Min(SaveStore.GetInt(SaveKeys.FireRate), MaxFireRate) + 1);
         Log("Fire rate " + Text(interval));
         return interval;
     }
