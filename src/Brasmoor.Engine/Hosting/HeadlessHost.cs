@@ -10,7 +10,8 @@ public sealed class HeadlessHost
 {
     public const float DefaultFrameSeconds = 1f / 60f;
 
-    public HeadlessHost(IPreferenceStore? store = null, int seed = 1, DateTime? now = null, string language = "ja", Action<Runtime>? register = null)
+    public HeadlessHost(IPreferenceStore? store = null, int seed = 1, DateTime? now = null, string language = "ja", Action<Runtime>? register = null,
+        bool debugPanel = false)
     {
         Clock = new FixedLocalClock(now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
         Runtime = new Runtime(new RuntimeServices
@@ -19,6 +20,7 @@ public sealed class HeadlessHost
             Random = new SeededRandom(seed),
             LocalClock = Clock,
             Language = language,
+            DebugPanel = debugPanel,
         });
         register?.Invoke(Runtime);
     }

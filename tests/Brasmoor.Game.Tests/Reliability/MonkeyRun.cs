@@ -14,10 +14,10 @@ internal static class MonkeyRun
     /// <summary>Far above what a session takes: only a game stuck in a frame, or piling up work each frame, reaches it.</summary>
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(60);
 
-    public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja")
+    public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false)
     {
         GlobalParam.ApplyStartValues();
-        var host = new HeadlessHost(store, seed, language: language, register: GameScenes.Register);
+        var host = new HeadlessHost(store, seed, language: language, register: GameScenes.Register, debugPanel: debugPanel);
         Assert.False(host.Runtime.Services.ContainFaults);
         var faults = new List<string>();
         host.Runtime.Log.AddSink(line =>

@@ -27,6 +27,16 @@ public sealed class MonkeyTests
         Assert.True(session.SceneBuilds >= 2, "the scene was never reloaded");
     }
 
+    [Theory]
+    [InlineData(6, "en")]
+    [InlineData(7, "ja")]
+    public void Five_minutes_of_random_play_with_the_debug_panel_never_fault(int seed, string language)
+    {
+        var session = MonkeyRun.Play(GameScenes.Main, seed, 5 * Minutes, language: language, debugPanel: true);
+
+        Assert.Contains("DebugToggle", session.PressedButtons);
+    }
+
     // Each of these seeds once found a fault: 2 a relic level and 11 a soldier count placing soldiers without end,
     // 7 a charge level beyond the skills. (The smaller tests beside this one hold the others.)
     [Theory]
