@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Reflection;
 using Brasmoor.Engine.Persistence;
 
 namespace Brasmoor.Game.Tests.Reliability;
@@ -12,9 +11,6 @@ namespace Brasmoor.Game.Tests.Reliability;
 /// </summary>
 internal static class GarbageSave
 {
-    /// <summary>Family indices written: every id the game has, and beyond.</summary>
-    private const int FamilyIndices = 130;
-
     // As the catalogue groups them; every other key holds an int.
     private static readonly HashSet<string> TextKeys =
     [
@@ -39,25 +35,15 @@ internal static class GarbageSave
     {
         var chance = new Random(seed);
         var store = new MemoryPreferenceStore();
-        foreach (var key in SingleKeys())
+        foreach (var key in SaveKeyCatalogue.SingleKeys())
             Write(store, key, key, chance);
-        foreach (var family in Families())
+        foreach (var family in SaveKeyCatalogue.Families())
         {
-            for (var i = 0; i < FamilyIndices; i++)
+            for (var i = 0; i < SaveKeyCatalogue.FamilyIndices; i++)
                 Write(store, family[i], family.Prefix, chance);
         }
         return store;
     }
-
-    private static IEnumerable<string> SingleKeys() =>
-        typeof(SaveKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(static f => f.IsLiteral && f.FieldType == typeof(string))
-            .Select(static f => (string)f.GetRawConstantValue()!);
-
-    private static IEnumerable<KeyFamily> Families() =>
-        typeof(SaveKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(static f => f.FieldType == typeof(KeyFamily))
-            .Select(static f => (KeyFamily)f.GetValue(null)!);
 
     private static void Write(MemoryPreferenceStore store, string key, string kindKey, Random chance)
     {

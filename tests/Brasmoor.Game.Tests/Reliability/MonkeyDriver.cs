@@ -6,9 +6,9 @@ using Brasmoor.Engine.UI;
 namespace Brasmoor.Game.Tests.Reliability;
 
 /// <summary>
-/// A player without a plan: taps, drags, holds and scrolls at random points, presses random buttons it can
-/// see, and now and then sends the game to the background while the wall clock moves. Its own chance is seeded, so a seed that finds a
-/// fault finds it again. It keeps a short trail of what it did for the failure message.
+/// A player without a plan: taps, drags, holds and scrolls at random points, presses random buttons it can see,
+/// and now and then sends the game to the background while the wall clock moves. Its own chance is seeded, so a
+/// seed that finds a fault finds it again. It keeps a short trail of what it did for the failure message.
 /// </summary>
 internal sealed class MonkeyDriver(HeadlessHost host, int seed)
 {
