@@ -201,6 +201,44 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void In_automatic_mode_the_arrows_lead_an_enemy_walking_across_and_meet_it()
+    {
+        TouchCounter counter = null!;
+        var scene = new HeroineScene(store => store.SetInt(SaveKeys.FireRate, 3), (runtime, _) =>
+        {
+            var enemy = Targets.Enemy(runtime, new Vector3(-8f, 1.3f, 18f));
+            var body = enemy.Object.Find<RigidBody>()!;
+            (body.IsKinematic, body.UseGravity, body.Velocity) = (false, false, new Vector3(5f, 0f, 0f));
+            counter = enemy.Object.Add<TouchCounter>();
+        });
+        scene.Heroine.AutoButton();
+        scene.Seconds(2f);
+
+        // Aimed where the enemy stands, an arrow arrives some 2.5 m behind it; led, every arrow meets it but the
+        // few still in flight.
+        var fired = scene.Heroine.maxBulletNum - scene.Heroine.bulletNum;
+        Assert.True(fired >= 6);
+        Assert.InRange(counter.Touches, fired - 3, fired);
+    }
+
+    [Fact]
+    public void An_enemy_swing_in_the_way_does_not_stop_the_arrows()
+    {
+        TouchCounter swing = null!;
+        TouchCounter enemy = null!;
+        var scene = new HeroineScene(store => store.SetInt(SaveKeys.FireRate, 3), (runtime, _) =>
+        {
+            enemy = Targets.Enemy(runtime, new Vector3(0f, 1.3f, 14f)).Object.Add<TouchCounter>();
+            swing = Targets.Body(runtime, "EnemyAttack", BattleLayers.EnemyMelee, new Vector3(0f, 1.3f, 6f), new Vector3(4f, 2f, 1f)).Add<TouchCounter>();
+        });
+        scene.Heroine.AutoButton();
+        scene.Seconds(1.5f);
+
+        Assert.True(enemy.Touches >= 3);
+        Assert.Equal(0, swing.Touches);
+    }
+
+    [Fact]
     public void Automatic_and_tap_aim_modes_shoot_through_the_attack_animation_once_a_fire_interval()
     {
         var scene = new HeroineScene(store =>

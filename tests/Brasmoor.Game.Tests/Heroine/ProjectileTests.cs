@@ -49,11 +49,12 @@ public sealed class ProjectileTests
         var arrow = Arrow(scene);
         Assert.Equal(2, arrow.destroyCount);
 
-        scene.Seconds(0.25f);
+        // Bodies at 3, 6 and 9 m: past the second after 7.5 m, spent by the third within 4.5 m more.
+        scene.Seconds(7.5f / arrow.speed);
         Assert.True(arrow.Object.ActiveSelf);
         Assert.Equal(0, arrow.destroyCount);
 
-        scene.Seconds(0.15f);
+        scene.Seconds(4.5f / arrow.speed);
         Assert.False(arrow.Object.ActiveSelf);
     }
 
@@ -370,18 +371,4 @@ public sealed class ProjectileTests
 
     private static List<SohtObjScript> Blasts(HeroineScene scene) =>
         [.. scene.Runtime.Objects.All.Where(o => o.Name == "TestBlast" && o.IsAlive).Select(o => o.Find<SohtObjScript>()!)];
-
-    /// <summary>Counts the enters of shots into its object.</summary>
-    private sealed class TouchCounter : Component
-    {
-        public int Touches { get; private set; }
-
-        protected override void OnTriggerEnter(Collider other)
-        {
-            if (other.Object.Find<SohtObjScript>() is not null)
-            {
-                Touches++;
-            }
-        }
-    }
 }

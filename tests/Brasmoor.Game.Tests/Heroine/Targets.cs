@@ -33,3 +33,17 @@ internal static class Targets
         return fighter;
     }
 }
+
+/// <summary>Counts the enters of shots into its object.</summary>
+internal sealed class TouchCounter : Component
+{
+    public int Touches { get; private set; }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Object.Find<SohtObjScript>() is not null)
+        {
+            Touches++;
+        }
+    }
+}

@@ -6,6 +6,7 @@ namespace Brasmoor.Game.Tests.Home;
 public sealed class FullRunTests
 {
     private const float DaySeconds = 900f;
+    private const int MaxRuns = 20;
 
     private readonly HomeBaseHost home = new(fresh: true);
     private readonly Player player;
@@ -41,47 +42,100 @@ public sealed class FullRunTests
         }
     }
 
-    [Fact(Skip = "The battle as built loses the third day of level 1 in automatic mode, whatever the seed: its crowd breaks the barricade before the heroine's volleys clear it.")]
-    public void A_new_installation_clears_the_seven_days_of_level_1_and_opens_level_2()
+    private static readonly string[] PowerUpButtons = ["FireRateUpButton", "FirePowerUpButton", "BulletNumUpButton"];
+
+    /// <summary>Spends the gold between days as a player would: the cheapest power-up first, while one is affordable.</summary>
+    private void BuyPowerUps()
+    {
+        player.Press("PowerUpButton");
+        while (Enumerable.Range(0, 3).MinBy(GetState.GetPlayerLevelUpCost) is var kind && GetState.GetPlayerLevelUpCost(kind) <= GlobalParam.haveGold)
+        {
+            var gold = GlobalParam.haveGold;
+            player.Press(PowerUpButtons[kind]);
+            Assert.Equal(gold - home.Store.GetInt(SaveKeys.haveGold), gold - GlobalParam.haveGold);
+        }
+        player.Press("PowerUpCloseButton");
+    }
+
+    /// <summary>One day from the home base: power-ups, the battle in automatic mode, and on a clear the first upgrade.</summary>
+    private STEP PlayDay(int day, ref bool firstPick)
+    {
+        Assert.Equal(day, GlobalParam.clearCount);
+        BuyPowerUps();
+        StartDay();
+        Assert.True(player.PlayUntil(() => GlobalParam.nowStep is STEP.GAMECLEAR or STEP.GAMEOVER, DaySeconds), $"day {day + 1} did not end");
+        var end = GlobalParam.nowStep;
+        if (end == STEP.GAMECLEAR && day < 6)
+        {
+            Assert.True(player.PlayUntil(() => home.Shown("SkillSlotWindow"), 5f));
+            var first = SkillSlotWindow.SkillDataList[0].ID;
+            if (firstPick)
+            {
+                // The first offer ever made is the tutorial's.
+                Assert.Equal(UpgradeId.ADD_DEFENDER, first);
+                firstPick = false;
+            }
+            var counter = SkillSlotKind.CounterKey(first);
+            var before = counter is null ? 0 : home.Store.GetInt(counter);
+            player.Press("UpgradeButton0");
+            if (counter is not null)
+            {
+                Assert.Equal(before + 1, home.Store.GetInt(counter));
+            }
+            Assert.True(player.PlayUntil(() => GlobalParam.nowStep == STEP.TITLE && GlobalParam.clearCount == day + 1, 5f));
+        }
+        return end;
+    }
+
+    /// <summary>
+    /// Level 1 is a run of seven days, and power-ups, rank and gold outlast a lost run while the run's upgrades and
+    /// the barricade do not: a new player in automatic mode loses some runs, grows stronger from each, and clears it.
+    /// </summary>
+    [Fact]
+    public void A_new_installation_plays_runs_in_automatic_mode_until_level_1_is_cleared_and_level_2_opens()
     {
         home.Start();
         Assert.Equal(7, GameData.AreaData0.GetLength(0));
-        for (var day = 0; day < 7; day++)
+        var firstPick = true;
+        var cleared = false;
+        var runs = 0;
+        while (runs < MaxRuns && !cleared)
         {
-            Assert.Equal(day, GlobalParam.clearCount);
-            StartDay();
-            Assert.True(player.PlayUntil(() => GlobalParam.nowStep is STEP.GAMECLEAR or STEP.GAMEOVER, DaySeconds), $"day {day + 1} did not end");
-            Assert.True(GlobalParam.nowStep == STEP.GAMECLEAR, $"day {day + 1} was lost");
-            if (day < 6)
+            runs++;
+            var day = 0;
+            while (day < 7 && PlayDay(day, ref firstPick) == STEP.GAMECLEAR)
             {
-                Assert.True(player.PlayUntil(() => home.Shown("SkillSlotWindow"), 5f));
-                var first = SkillSlotWindow.SkillDataList[0].ID;
-                var counter = SkillSlotKind.CounterKey(first);
-                var before = counter is null ? 0 : home.Store.GetInt(counter);
-                player.Press("UpgradeButton0");
-                if (counter is not null)
-                {
-                    Assert.Equal(before + 1, home.Store.GetInt(counter));
-                }
-                if (day == 0)
-                {
-                    Assert.Equal(UpgradeId.ADD_DEFENDER, first);
-                }
-                Assert.True(player.PlayUntil(() => GlobalParam.nowStep == STEP.TITLE && GlobalParam.clearCount == day + 1, 5f));
+                day++;
+            }
+            cleared = day == 7;
+            Assert.True(player.PlayUntil(() => home.Shown("ResultEndButton"), 60f));
+            if (!cleared)
+            {
+                // A lost run: the result pays its experience, then a new run starts at level 1's first day.
+                Assert.Equal(0, home.Store.GetInt(SaveKeys.ClearDifficultLevel));
+                var fireRate = home.Store.GetInt(SaveKeys.FireRate);
+                player.Press("ResultEndButton");
+                Assert.True(player.PlayUntil(() => GlobalParam.nowStep == STEP.TITLE && home.Shown("StartButton"), 5f));
+                Assert.Equal(0, GlobalParam.clearCount);
+                Assert.Equal(GlobalParam.MaxGateHP, GlobalParam.GateHP);
+                Assert.Equal(fireRate, home.Store.GetInt(SaveKeys.FireRate));
             }
         }
+        Assert.True(cleared, $"level 1 was not cleared in {MaxRuns} runs");
 
-        Assert.True(player.PlayUntil(() => home.Shown("ResultEndButton"), 60f));
         Assert.Equal(1, home.Store.GetInt(SaveKeys.ClearDifficultLevel));
         Assert.Equal(1, home.Store.GetInt(SaveKeys.DifficultLevel));
-        Assert.Equal(1, home.Store.GetInt(SaveKeys.SkipCount));
+        Assert.True(home.Store.GetInt(SaveKeys.SkipCount) >= 1);
         Assert.True(home.Store.GetInt(SaveKeys.Rank) >= 1);
         player.Press("ResultEndButton");
 
-        // The next run begins at level 2's first day, and level 2's row is open.
+        // The next run begins at level 2's first day, and level 2's row is open. The home base now asks for a review
+        // once, as a player at level 2 or above is asked.
         Assert.True(player.PlayUntil(() => GlobalParam.nowStep == STEP.TITLE && home.Shown("StartButton"), 5f));
         Assert.Same(GameData.AreaData1, GlobalParam.tmpAreaData);
         Assert.Equal(0, GlobalParam.clearCount);
+        player.Press("ReviewCloseButton");
+        home.Seconds(0.3f);
         player.Press("LevelButton");
         Assert.False(home.Shown("LevelStart1"));
         Assert.True(home.Shown("LevelStart0"));

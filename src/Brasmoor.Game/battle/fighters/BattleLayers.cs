@@ -19,8 +19,11 @@ public static class BattleLayers
     public const int EnemySearch = 10;
     public const int SoldierSearch = 11;
 
-    /// <summary>Enemies' shots and melee colliders ("EnemyAttack").</summary>
+    /// <summary>Enemies' shots ("EnemyAttack"), which the heroine's arrows can clash with.</summary>
     public const int EnemyAttack = 12;
+
+    /// <summary>Enemies' melee colliders ("EnemyAttack"): they reach soldiers only, so a swing never stops an arrow.</summary>
+    public const int EnemyMelee = 17;
 
     /// <summary>The heroine's and the soldiers' shots and the soldiers' melee colliders ("PlayerAttack").</summary>
     public const int PlayerAttack = 13;
@@ -50,6 +53,7 @@ public static class BattleLayers
         (EnemySearch, Gate),
         (SoldierSearch, EnemyBody),
         (EnemyAttack, SoldierBody),
+        (EnemyMelee, SoldierBody),
         (EnemyAttack, Gate),
         (EnemyAttack, PlayerAttack),
         (PlayerAttack, EnemyBody),
@@ -61,7 +65,7 @@ public static class BattleLayers
     /// <summary>Lets exactly the listed pairs of battle layers meet; layers outside the battle's are left alone.</summary>
     public static void Apply(LayerCollisionMatrix matrix)
     {
-        int[] layers = [Default, EnemyBody, SoldierBody, EnemySearch, SoldierSearch, EnemyAttack, PlayerAttack, Aura, Gate, WeakPoint];
+        int[] layers = [Default, EnemyBody, SoldierBody, EnemySearch, SoldierSearch, EnemyAttack, EnemyMelee, PlayerAttack, Aura, Gate, WeakPoint];
         foreach (var a in layers)
         {
             foreach (var b in layers)

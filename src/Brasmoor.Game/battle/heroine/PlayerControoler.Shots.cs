@@ -63,7 +63,7 @@ public sealed partial class PlayerControoler
         var pools = setting?.poolObj ?? [];
         var laserX = leaer?.Transform.Position.X ?? Transform.Position.X;
         var muzzle = mazzleFlasf?.Transform.Position ?? Transform.Position;
-        var facing = AimRotation(new Vector3(laserX, muzzle.Y, muzzle.Z));
+        Quaternion? facing = null;
         for (var i = 0; i < count && pools.Length > 0; i++)
         {
             var x = laserX;
@@ -79,7 +79,8 @@ public sealed partial class PlayerControoler
             if (pools[level % pools.Length]?.Place(new Vector3(x, muzzle.Y, muzzle.Z)) is { } placed
                 && placed.Find<SohtObjScript>() is { } arrow)
             {
-                arrow.Transform.Rotation = facing;
+                facing ??= AimRotation(new Vector3(laserX, muzzle.Y, muzzle.Z), arrow.speed);
+                arrow.Transform.Rotation = facing.Value;
                 arrow.ATK = GlobalParam.ATK * (level + 1);
                 arrow.ATK += (int)(arrow.ATK * atkBairitu);
                 arrow.ShotColor(level);
@@ -103,20 +104,24 @@ public sealed partial class PlayerControoler
     public void OffMazzleFlash() => mazzleFlasf?.Hide();
 
     /// <summary>
-    /// The facing of an arrow leaving <paramref name="from"/>: level, toward the reticle in drag mode, the automatic
-    /// target in automatic mode and the tap-aim point in tap-aim mode; straight ahead when there is none.
+    /// The facing of an arrow of speed <paramref name="shotSpeed"/> leaving <paramref name="from"/>: level, toward the
+    /// reticle in drag mode, where it meets the automatic target in automatic mode and toward the tap-aim point in
+    /// tap-aim mode; straight ahead when there is none.
     /// </summary>
-    public Quaternion AimRotation(Vector3 from)
+    public Quaternion AimRotation(Vector3 from, float shotSpeed)
     {
-        var aim = SaveStore.GetInt(SaveKeys.AutoMode) switch
+        Vector3? aim = SaveStore.GetInt(SaveKeys.AutoMode) switch
         {
-            DragMode => sc?.dragObj1,
-            AutomaticMode => LiveTarget,
-            TapAimMode => targetPos,
+            DragMode => sc?.dragObj1?.Position,
+            AutomaticMode when LiveTarget is { } target => AimLead.Point(from, target.Position, TargetVelocity(target), shotSpeed),
+            TapAimMode => targetPos?.Position,
             _ => null,
         };
-        var toward = aim is null ? Transform.Forward : aim.Position - from;
+        var toward = aim is { } point ? point - from : Transform.Forward;
         toward.Y = 0f;
         return toward.LengthSquared() > 1e-12f ? Transform.LookRotation(toward, Vector3.UnitY) : Transform.Rotation;
     }
+
+    private static Vector3 TargetVelocity(Transform target) =>
+        target.Object.Find<RigidBody>() is { IsKinematic: false } body ? body.Velocity : Vector3.Zero;
 }

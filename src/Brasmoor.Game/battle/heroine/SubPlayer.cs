@@ -72,7 +72,7 @@ public sealed class SubPlayer : Component
             // The helpers shoot where the heroine aims.
             if (setting?.playerControoler is { } heroine)
             {
-                arrow.Transform.Rotation = heroine.AimRotation(at);
+                arrow.Transform.Rotation = heroine.AimRotation(at, arrow.speed);
             }
             arrow.ATK = GlobalParam.ATK;
             arrow.playerShotFlg = true;

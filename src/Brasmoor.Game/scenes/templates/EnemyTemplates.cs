@@ -61,7 +61,7 @@ internal static class EnemyTemplates
         fighter.HPBarPos = FighterParts.Anchor(root, "HPBarPos", new Vector3(0f, build.Height + 0.4f, 0f));
         fighter.gateHitObj = FighterParts.Anchor(root, "GateHit", new Vector3(0f, build.Height * 0.5f, build.Radius + 0.3f));
         if (attackKind == 0)
-            fighter.attackEff = FighterParts.MeleeColliders(root, build, reach, "EnemyAttack", BattleLayers.EnemyAttack, new Color(1f, 0.3f, 0.2f));
+            fighter.attackEff = FighterParts.MeleeColliders(root, build, reach, "EnemyAttack", BattleLayers.EnemyMelee, new Color(1f, 0.3f, 0.2f));
         if (row[EnemyRow.koukaID] != -1)
             fighter.sutastuChangeScript = FighterParts.Aura(root);
         fighter.ShotObj = EnemyShots.For(id);

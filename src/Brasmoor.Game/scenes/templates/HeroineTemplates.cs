@@ -29,10 +29,10 @@ public static partial class HeroineTemplates
     /// <summary>The charge gauge's colour for no level and levels 1 to 3.</summary>
     public static readonly Color[] ChargeColors = [Rgb(170, 170, 170), Rgb(255, 170, 60), Rgb(255, 80, 60), Rgb(190, 90, 255)];
 
-    private const float ArrowSpeed = 30f;
+    private const float ArrowSpeed = 40f;
     private const float ArrowLife = 1.5f;
     private const float ArrowRadius = 0.2f;
-    private const float SearchRadius = 10f;
+    private const float SearchRadius = 100f;
     private const float LaserLength = 30f;
     private static readonly Vector3 MuzzleOffset = new(0.3f, 1.3f, 0.7f);
     private static readonly Color Dress = Rgb(70, 110, 190);
