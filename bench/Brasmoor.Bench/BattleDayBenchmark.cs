@@ -11,10 +11,12 @@ namespace Brasmoor.Bench;
 /// The whole game headless on its heaviest day, the last of the sixth level (seven waves and six rushes): the
 /// start button pressed, automatic mode switched on, then 1/60 s frames until the last wave is over. The save is
 /// a late-game one, strong enough to see the day through, with a barricade that cannot fall, so the waves keep
-/// coming. Automatic mode only finds enemies near the heroine, so an enemy that stays out of her reach, for
-/// 20 s in which no enemy falls, is struck down as a player aiming by hand would. Prints the median and
+/// coming. An enemy that the automatic aim never brings down, for 20 s in which no enemy falls, is struck down as
+/// a player aiming by hand would. Prints the median and
 /// 95th-percentile cost of a frame and how much faster than real time the day runs.
-/// Options: --seed N (default 1), --max-seconds N of simulated time (default 1800).
+/// The day is played --runs times (default 3) in one process: the first run includes compiling the code on first
+/// use, the later ones show the simulation alone. Options: --seed N (default 1), --max-seconds N of simulated time
+/// (default 1800), --runs N.
 /// </summary>
 internal static class BattleDayBenchmark
 {
@@ -26,6 +28,23 @@ internal static class BattleDayBenchmark
     {
         var seed = Option(args, "--seed", 1);
         var maxSeconds = Option(args, "--max-seconds", 1800);
+        var runs = Math.Max(1, Option(args, "--runs", 3));
+        var speedUps = new List<double>();
+        for (var run = 1; run <= runs; run++)
+        {
+            Console.Write(run == 1 ? "First run (code compiled on first use): " : $"Run {run}: ");
+            speedUps.Add(RunDay(seed, maxSeconds));
+        }
+        if (runs > 1)
+        {
+            var later = speedUps.Skip(1).Order().ToArray();
+            Console.WriteLine($"Speed-up over real time: {speedUps[0]:F0}x on the first run, {later[later.Length / 2]:F0}x median of the {later.Length} later run(s), best {later[^1]:F0}x");
+        }
+    }
+
+    /// <summary>One whole day on a fresh host; returns how many times faster than real time it ran.</summary>
+    private static double RunDay(int seed, int maxSeconds)
+    {
         var host = new HeadlessHost(seed: seed, register: GameScenes.Register) { FrameSeconds = FrameSeconds };
         var day = HeaviestDay();
         PrepareSave(day);
@@ -63,10 +82,11 @@ internal static class BattleDayBenchmark
 
         var simulated = times.Count * FrameSeconds;
         var sorted = times.Order().ToArray();
-        Console.WriteLine($"Battle: level {LastLevel + 1}, day {day + 1} (stage {GlobalParam.stageNum}), seed {seed}: {(DayOver() ? GlobalParam.nowStep.ToString() : "cut off")} "
+        Console.WriteLine($"level {LastLevel + 1}, day {day + 1} (stage {GlobalParam.stageNum}), seed {seed}: {(DayOver() ? GlobalParam.nowStep.ToString() : "cut off")} "
             + $"at wave {GlobalParam.waveCount}/{GlobalParam.maxWaveCount} after {simulated:F1} s of game time ({times.Count} frames), peak {peakFighters} fighters, {struck} stragglers struck");
         Console.WriteLine($"  frame: median {sorted[sorted.Length / 2]:F3} ms, p95 {sorted[sorted.Length * 95 / 100]:F3} ms, max {sorted[^1]:F1} ms; "
             + $"{simulated / wall.Elapsed.TotalSeconds:F0} times faster than real time ({FrameSeconds * 1000 / sorted[sorted.Length / 2]:F0} times at the median frame)");
+        return simulated / wall.Elapsed.TotalSeconds;
     }
 
     /// <summary>The day of the sixth level with the most waves, and among those the most rush enemies.</summary>

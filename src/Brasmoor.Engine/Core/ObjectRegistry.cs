@@ -14,6 +14,7 @@ public sealed class ObjectRegistry
     private readonly List<Component> pauseHooks = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<SceneObject> destroyed = [];
+    private int deadInLists;
     private readonly List<Component> deferredLoad = [];
     private long nextCreationOrder;
     private int buildDepth;
@@ -35,7 +36,19 @@ public sealed class ObjectRegistry
         }
     }
 
-    public int Count => objects.Count;
+    /// <summary>Live objects, counted on each call.</summary>
+    public int Count
+    {
+        get
+        {
+            var live = 0;
+            foreach (var obj in objects)
+            {
+                live += obj.IsAlive ? 1 : 0;
+            }
+            return live;
+        }
+    }
 
     internal bool IsBuilding => buildDepth > 0;
 
@@ -337,7 +350,11 @@ public sealed class ObjectRegistry
         }
     }
 
-    /// <summary>Removes the objects destroyed during the frame.</summary>
+    /// <summary>
+    /// Takes the objects destroyed during the frame out of their parents. Every pass over the lists skips dead
+    /// entries, so the lists are compacted only once the dead make up an eighth of them: a constant cost per
+    /// destroy instead of a pass over every object on each frame that destroys one.
+    /// </summary>
     internal void RemoveDestroyed()
     {
         if (destroyed.Count == 0)
@@ -348,7 +365,13 @@ public sealed class ObjectRegistry
         {
             obj.Transform.Parent?.DetachChild(obj.Transform);
         }
+        deadInLists += destroyed.Count;
         destroyed.Clear();
+        if (deadInLists * 8 < objects.Count)
+        {
+            return;
+        }
+        deadInLists = 0;
         objects.RemoveAll(static o => !o.IsAlive);
         frameHooks.RemoveAll(static c => !c.IsAlive);
         fixedHooks.RemoveAll(static c => !c.IsAlive);

@@ -14,11 +14,15 @@ internal sealed class PairPass
     private readonly ProxyTable proxies;
     private readonly List<(int A, int B)> bodyPairs = [];
     private readonly List<(int A, int B)> wallPairs = [];
+    private long bodyPairsMeasured;
+    private long wallPairsMeasured;
 
     public PairPass(ProxyTable proxies) => this.proxies = proxies;
 
     public void Run(List<(int A, int B)> pairs, ContactTracker contacts, ContactEvents events, int step)
     {
+        proxies.BeginPass();
+        bodyPairsMeasured = wallPairsMeasured = proxies.Pass;
         foreach (var (first, second) in pairs)
         {
             // The broad phase has already kept apart the layers that do not meet.
@@ -56,7 +60,7 @@ internal sealed class PairPass
         for (var pass = 0; pass < ExtraPasses; pass++)
         {
             // Bitwise or: both lists are settled on every pass.
-            if (!(Settle(bodyPairs) | Settle(wallPairs)))
+            if (!(Settle(bodyPairs, ref bodyPairsMeasured) | Settle(wallPairs, ref wallPairsMeasured)))
             {
                 break;
             }
@@ -65,14 +69,24 @@ internal sealed class PairPass
         wallPairs.Clear();
     }
 
-    /// <summary>One pass over the pairs; false when none of them still overlapped.</summary>
-    private bool Settle(List<(int A, int B)> solids)
+    /// <summary>
+    /// One pass over the pairs; false when none of them still overlapped. A pair neither of whose bodies was pushed
+    /// during or since the pass that last measured the list stands as it was then, apart, so it is skipped.
+    /// </summary>
+    private bool Settle(List<(int A, int B)> solids, ref long measured)
     {
+        var since = measured;
+        proxies.BeginPass();
+        measured = proxies.Pass;
         var moved = false;
         foreach (var (i, j) in solids)
         {
             ref var a = ref proxies[i];
             ref var b = ref proxies[j];
+            if (!ProxyTable.PushedSince(a.Body, since) && !ProxyTable.PushedSince(b.Body, since))
+            {
+                continue;
+            }
             if (NarrowPhase.Touch(a.Shape, b.Shape, 0f, out var normal, out var depth) && depth > 0f)
             {
                 Separate(ref a, ref b, normal, depth);

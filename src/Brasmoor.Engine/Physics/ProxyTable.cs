@@ -35,6 +35,14 @@ internal sealed class ProxyTable
 
     public int Count => count;
 
+    /// <summary>The pass of pushes now running: it only ever grows, so an older stamp means "not pushed since".</summary>
+    public long Pass { get; private set; }
+
+    public void BeginPass() => Pass++;
+
+    /// <summary>Whether a push moved <paramref name="body"/> during pass <paramref name="pass"/> or after it.</summary>
+    public static bool PushedSince(RigidBody? body, long pass) => body is not null && body.PushedPass >= pass;
+
     public ref Proxy this[int index] => ref items[index];
 
     /// <summary>Reads every started collider, each placed at least once before (see <see cref="PhysicsWorld"/>).</summary>
@@ -94,6 +102,7 @@ internal sealed class ProxyTable
     public void Push(RigidBody body, Vector3 delta)
     {
         body.Correction += delta;
+        body.PushedPass = Pass;
         for (var i = body.FirstProxy; i >= 0; i = items[i].NextOfBody)
         {
             ref var proxy = ref items[i];

@@ -42,6 +42,9 @@ public sealed class RigidBody : Component
     internal int ProxyStep = -1;
     internal Vector3 Correction;
 
+    /// <summary>The pass of the pair pass in which the body was last pushed (see <see cref="ProxyTable.Pass"/>).</summary>
+    internal long PushedPass = -1;
+
     /// <summary>Moved by the simulation and pushed out of solids: enabled, started and not kinematic.</summary>
     internal bool IsDynamic => Slot >= 0 && Started && !IsKinematic;
 

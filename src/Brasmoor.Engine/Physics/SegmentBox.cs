@@ -22,7 +22,50 @@ internal static class SegmentBox
         var start = new Vector3(Vector3.Dot(offset, u0), Vector3.Dot(offset, u1), Vector3.Dot(offset, u2));
         var run = half * 2f;
         var along = new Vector3(Vector3.Dot(run, u0), Vector3.Dot(run, u1), Vector3.Dot(run, u2));
+        var bestT = AlongOneAxis(along, out var axisOfRun) ? NearestOnAxis(start, along, extents, axisOfRun) : NearestByPieces(start, along, extents);
+        var local = start + along * bestT;
+        var clamped = Vector3.Clamp(local, -extents, extents);
+        onSegment = center - half + run * bestT;
+        onBox = box.Center + u0 * clamped.X + u1 * clamped.Y + u2 * clamped.Z;
+        distance = Vector3.Distance(local, clamped);
+        return true;
+    }
 
+    /// <summary>Whether the segment runs along one box axis at most (an upright capsule by a wall, or a ball), and which.</summary>
+    private static bool AlongOneAxis(Vector3 along, out int axis)
+    {
+        axis = along.X != 0f ? 0 : along.Y != 0f ? 1 : along.Z != 0f ? 2 : -1;
+        var others = axis switch
+        {
+            0 => (along.Y, along.Z),
+            1 => (along.X, along.Z),
+            2 => (along.X, along.Y),
+            _ => (0f, 0f),
+        };
+        return others == (0f, 0f);
+    }
+
+    /// <summary>
+    /// The segment's parameter nearest the box when it runs along <paramref name="axis"/> (or is a point, axis -1):
+    /// the other coordinates are fixed, so only the run's interval against the box's matters.
+    /// </summary>
+    private static float NearestOnAxis(Vector3 start, Vector3 along, Vector3 extents, int axis)
+    {
+        if (axis < 0)
+        {
+            return 0f;
+        }
+        var from = start[axis];
+        var to = from + along[axis];
+        var (low, high) = from < to ? (from, to) : (to, from);
+        var e = extents[axis];
+        var target = high < -e ? high : low > e ? low : 0.5f * (MathF.Max(low, -e) + MathF.Min(high, e));
+        return Math.Clamp((target - from) / along[axis], 0f, 1f);
+    }
+
+    /// <summary>The general case: the parameter of least distance over the pieces between face-plane crossings.</summary>
+    private static float NearestByPieces(Vector3 start, Vector3 along, Vector3 extents)
+    {
         Span<float> cuts = stackalloc float[8];
         var count = 0;
         cuts[count++] = 0f;
@@ -55,12 +98,7 @@ internal static class SegmentBox
                 (best, bestT) = (squared, t);
             }
         }
-        var local = start + along * bestT;
-        var clamped = Vector3.Clamp(local, -extents, extents);
-        onSegment = center - half + run * bestT;
-        onBox = box.Center + u0 * clamped.X + u1 * clamped.Y + u2 * clamped.Z;
-        distance = MathF.Sqrt(best);
-        return true;
+        return bestT;
     }
 
     /// <summary>

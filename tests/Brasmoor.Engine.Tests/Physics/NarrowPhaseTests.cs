@@ -149,4 +149,29 @@ public class NarrowPhaseTests
             Assert.Equal(exact, Vector3.Distance(onSegment, onBox), 3);
         }
     }
+
+    [Fact]
+    public void SegmentsAlongABoxAxisTakeTheShortCutAndStillAgreeWithTheGeneralMethod()
+    {
+        // An upright capsule by a wall: the segment runs along one of the box's own axes, or is a point.
+        var random = new Random(5);
+        Vector3 Any(float scale) => new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * scale;
+        for (var i = 0; i < 600; i++)
+        {
+            var half = Vector3.Abs(Any(4)) + new Vector3(0.05f);
+            var box = ConvexShape.Box(Any(2), new(half.X, 0, 0), new(0, half.Y, 0), new(0, 0, half.Z));
+            var length = (random.NextSingle() - 0.5f) * 6f;
+            var run = (i % 4) switch { 0 => new Vector3(length, 0, 0), 1 => new Vector3(0, length, 0), 2 => new Vector3(0, 0, length), _ => Vector3.Zero };
+            var segment = ConvexShape.Capsule(Any(8), run, 0f);
+
+            Assert.True(SegmentBox.TryDistance(segment.Center, segment.G0, box, out var exact, out var onSegment, out var onBox));
+            var general = Gjk.Distance(segment, box, out _, out _);
+
+            Assert.Equal(general, exact, 2);
+            Assert.Equal(exact, Vector3.Distance(onSegment, onBox), 3);
+            // The point found lies on the segment and the other inside the box.
+            Assert.True(Vector3.Distance(onSegment, segment.Center) <= run.Length() + 1e-4f);
+            Assert.True(Vector3.Abs(onBox - box.Center) is var d && d.X <= half.X + 1e-4f && d.Y <= half.Y + 1e-4f && d.Z <= half.Z + 1e-4f);
+        }
+    }
 }

@@ -29,6 +29,8 @@ internal sealed partial class MainScene
         controller.setting = hub;
         hub.gameControoler = controller;
         BattleLayers.Apply(runtime.Physics.LayerCollision);
+        // The fighters' search volumes reach several metres: cells of that size keep each one in a few cells.
+        runtime.Physics.CellSize = BattleLayers.GridCellSize;
         battleCamera = BuildCameras();
         BuildBattlefield();
         BuildEnemyTemplates();
