@@ -16,7 +16,7 @@ namespace Brasmoor.Bench;
 /// 95th-percentile cost of a frame and how much faster than real time the day runs.
 /// The day is played --runs times (default 3) in one process: the first run includes compiling the code on first
 /// use, the later ones show the simulation alone. Options: --seed N (default 1), --max-seconds N of simulated time
-/// (default 1800), --runs N.
+/// (default 1800), --runs N; --write-save DIR only writes the save into DIR, to play the day in the window.
 /// </summary>
 internal static class BattleDayBenchmark
 {
@@ -29,6 +29,11 @@ internal static class BattleDayBenchmark
         var seed = Option(args, "--seed", 1);
         var maxSeconds = Option(args, "--max-seconds", 1800);
         var runs = Math.Max(1, Option(args, "--runs", 3));
+        if (Array.IndexOf(args, "--write-save") is var at && at >= 0 && at + 1 < args.Length)
+        {
+            WriteSave(args[at + 1]);
+            return;
+        }
         var speedUps = new List<double>();
         for (var run = 1; run <= runs; run++)
         {
@@ -40,6 +45,19 @@ internal static class BattleDayBenchmark
             var later = speedUps.Skip(1).Order().ToArray();
             Console.WriteLine($"Speed-up over real time: {speedUps[0]:F0}x on the first run, {later[later.Length / 2]:F0}x median of the {later.Length} later run(s), best {later[^1]:F0}x");
         }
+    }
+
+    /// <summary>Writes the benchmark's save into a data folder, to play the same day in the window.</summary>
+    private static void WriteSave(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var store = new FilePreferenceStore(folder, Console.Error.WriteLine);
+        var host = new HeadlessHost(store: store, register: GameScenes.Register);
+        PrepareSave(HeaviestDay());
+        SaveStore.SetInt(SaveKeys.AutoMode, 1);
+        store.Flush();
+        GC.KeepAlive(host);
+        Console.WriteLine($"Wrote the save of level {LastLevel + 1}, day {HeaviestDay() + 1} to {folder}");
     }
 
     /// <summary>One whole day on a fresh host; returns how many times faster than real time it ran.</summary>
