@@ -35,6 +35,23 @@ public sealed class WildStoredValueTests : StateTest
         Assert.Equal(10, GetState.GetPlayerLevelUpCost(kind));
     }
 
+    [Theory]
+    // FirePower 100000: 100000 x 50100 + 50 is past what an int holds; the price no longer wraps below 0.
+    [InlineData("FirePower", 1, 100_000, int.MaxValue)]
+    [InlineData("FirePower", 1, int.MaxValue, int.MaxValue)]
+    // A fire power below 0 pays the first price, 50, instead of -100 x 50 + 50.
+    [InlineData("FirePower", 1, -100, 50)]
+    [InlineData("FireRate", 0, int.MaxValue, int.MaxValue)]
+    [InlineData("BulletNum", 2, 1_000_000, int.MaxValue)]
+    // Still within an int: 46000 x (11500 + 50) + 10.
+    [InlineData("BulletNum", 2, 46_000, 531_300_010)]
+    public void A_power_up_level_no_gold_reaches_costs_the_highest_price_and_never_less_than_nothing(string key, int kind, int level, int price)
+    {
+        Store.SetInt(key, level);
+
+        Assert.Equal(price, GetState.GetPlayerLevelUpCost(kind));
+    }
+
     [Fact]
     public void A_fire_rate_past_any_buyable_level_shoots_as_the_level_of_100000()
     {

@@ -6,6 +6,9 @@ public static partial class GetState
     public static readonly IReadOnlyList<int> levelUpCostData = [10, 20, 35, 60, 100, 160, 240, 325, 410, 465];
 
     /// <summary>Gold price of the next power-up level: 0 fire rate, 1 fire power, 2 ammunition.</summary>
+    /// <summary>A price beyond what an int holds (a level no gold reaches) stays the highest price instead of wrapping.</summary>
+    private static int Price(long price) => (int)Math.Min(price, int.MaxValue);
+
     public static int GetPlayerLevelUpCost(int kind)
     {
         switch (kind)
@@ -14,13 +17,14 @@ public static partial class GetState
                 // "FireRate" starts at 3 and only grows; below that the save is damaged and the first price holds.
                 var fireRate = Math.Max(SaveStore.GetInt(SaveKeys.FireRate), 3);
                 var steps = fireRate - 3;
-                return steps < 10 ? levelUpCostData[steps] : steps * (fireRate / 4 + 50) + 10;
+                return steps < 10 ? levelUpCostData[steps] : Price((long)steps * (fireRate / 4 + 50) + 10);
             case 1:
-                var power = SaveStore.GetInt(SaveKeys.FirePower);
-                return power * (power / 2 + 100) + 50;
+                // The level starts at 0 and only grows: a damaged save below that pays the first price.
+                long power = Math.Max(SaveStore.GetInt(SaveKeys.FirePower), 0);
+                return Price(power * (power / 2 + 100) + 50);
             case 2:
                 var bullets = Math.Max(SaveStore.GetInt(SaveKeys.BulletNum), 0);
-                return bullets < 10 ? levelUpCostData[bullets] : bullets * (bullets / 4 + 50) + 10;
+                return bullets < 10 ? levelUpCostData[bullets] : Price((long)bullets * (bullets / 4 + 50) + 10);
             default:
                 return 0;
         }
