@@ -52,6 +52,19 @@ public sealed class WildStoredValueTests : StateTest
         Assert.Equal(price, GetState.GetPlayerLevelUpCost(kind));
     }
 
+    [Theory]
+    // 100000 x 50050 + 50 is past what an int holds: it wrapped below 0, and every tick of the result ranked up.
+    [InlineData(100_000, int.MaxValue)]
+    [InlineData(-7, 50)]
+    // Still within an int: 60000 x 30050 + 50.
+    [InlineData(60_000, 1_803_000_050)]
+    public void A_rank_no_run_reaches_needs_the_most_experience_and_a_rank_below_0_the_first(int rank, int needed)
+    {
+        Store.SetInt(SaveKeys.Rank, rank);
+
+        Assert.Equal(needed, GetState.GetNextEXP());
+    }
+
     [Fact]
     public void A_fire_rate_past_any_buyable_level_shoots_as_the_level_of_100000()
     {

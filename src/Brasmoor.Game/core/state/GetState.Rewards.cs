@@ -19,8 +19,9 @@ public static partial class GetState
     /// <summary>Experience needed for the next rank.</summary>
     public static int GetNextEXP()
     {
-        var rank = SaveStore.GetInt(SaveKeys.Rank);
-        return rank * (rank / 2 + 50) + 50;
+        // Ranks start at 0; a damaged save's rank past what an int holds needs the most, so it never ranks up without end.
+        long rank = Math.Max(SaveStore.GetInt(SaveKeys.Rank), 0);
+        return (int)Math.Min(rank * (rank / 2 + 50) + 50, int.MaxValue);
     }
 
     /// <summary>Clear points of a run that reached hub day <paramref name="stage"/>.</summary>
