@@ -24,7 +24,7 @@ public sealed class CapsuleCollider : Collider
     internal override ConvexShape ComputeShape(in Matrix4x4 localToWorld)
     {
         var axis = (int)Direction;
-        var across = MathF.Max(RowLength(localToWorld, (axis + 1) % 3), RowLength(localToWorld, (axis + 2) % 3));
+        var across = MathF.Sqrt(MathF.Max(Row(localToWorld, (axis + 1) % 3).LengthSquared(), Row(localToWorld, (axis + 2) % 3).LengthSquared()));
         var radius = MathF.Abs(Radius) * across;
         var along = Row(localToWorld, axis);
         var alongLength = along.Length();

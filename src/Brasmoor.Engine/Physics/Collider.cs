@@ -73,9 +73,6 @@ public abstract class Collider : Component
         bodyStale = true;
     }
 
-    /// <summary>How much the world matrix stretches one local axis.</summary>
-    private protected static float RowLength(in Matrix4x4 m, int row) => Row(m, row).Length();
-
     /// <summary>Where the world matrix takes one local unit axis (row-vector convention).</summary>
     private protected static Vector3 Row(in Matrix4x4 m, int row) => row switch
     {

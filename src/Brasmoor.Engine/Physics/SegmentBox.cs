@@ -131,6 +131,13 @@ internal static class SegmentBox
     /// <summary>The box's unit axes and half extents; false when the axes are not square to each other.</summary>
     private static bool Frame(in ConvexShape box, out Vector3 u0, out Vector3 u1, out Vector3 u2, out Vector3 extents)
     {
+        // The common case, a wall standing square to the world: its axes are the world's.
+        if (box.G0 is { X: > 0f, Y: 0f, Z: 0f } && box.G1 is { X: 0f, Y: > 0f, Z: 0f } && box.G2 is { X: 0f, Y: 0f, Z: > 0f })
+        {
+            (u0, u1, u2) = (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+            extents = new Vector3(box.G0.X, box.G1.Y, box.G2.Z);
+            return true;
+        }
         extents = new Vector3(box.G0.Length(), box.G1.Length(), box.G2.Length());
         u0 = extents.X > 1e-9f ? box.G0 / extents.X : Vector3.Zero;
         u1 = extents.Y > 1e-9f ? box.G1 / extents.Y : Vector3.Zero;

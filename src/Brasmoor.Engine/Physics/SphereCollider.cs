@@ -9,7 +9,8 @@ public sealed class SphereCollider : Collider
 
     internal override ConvexShape ComputeShape(in Matrix4x4 localToWorld)
     {
-        var scale = MathF.Max(RowLength(localToWorld, 0), MathF.Max(RowLength(localToWorld, 1), RowLength(localToWorld, 2)));
+        // One root of the largest squared length: the same value as the largest of the three lengths.
+        var scale = MathF.Sqrt(MathF.Max(Row(localToWorld, 0).LengthSquared(), MathF.Max(Row(localToWorld, 1).LengthSquared(), Row(localToWorld, 2).LengthSquared())));
         return ConvexShape.Sphere(Vector3.Transform(Center, localToWorld), MathF.Abs(Radius) * scale);
     }
 }

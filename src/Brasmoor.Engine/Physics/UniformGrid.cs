@@ -93,6 +93,10 @@ internal sealed class UniformGrid
         pairs.Clear();
         for (var cell = 0; cell < cellCount; cell++)
         {
+            if (!MayPair(cell))
+            {
+                continue;
+            }
             var members = GroupMembers(cell);
             for (var present = cellLayers[cell]; present != 0; present &= present - 1)
             {
@@ -158,6 +162,25 @@ internal sealed class UniformGrid
                 }
             }
         }
+    }
+
+    /// <summary>Whether the cell holds two boxes at all, and two layers (or one layer twice) that meet.</summary>
+    private bool MayPair(int cell)
+    {
+        var head = cellHeads[cell];
+        if (head < 0 || entryNext[head] < 0)
+        {
+            return false;
+        }
+        var present = cellLayers[cell];
+        for (var bits = present; bits != 0; bits &= bits - 1)
+        {
+            if ((layerMeets[BitOperations.TrailingZeroCount(bits)] & present) != 0)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private bool Meet(int a, int b) => (layerMeets[layers[a]] & (1u << layers[b])) != 0;
