@@ -8,8 +8,24 @@ public static class Euler
     private const float ToRadians = MathF.PI / 180f;
     private const float ToDegrees = 180f / MathF.PI;
 
-    public static Quaternion ToQuaternion(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(degrees.Y * ToRadians, degrees.X * ToRadians, degrees.Z * ToRadians);
+    /// <summary>
+    /// The rotation of yaw (y), pitch (x) and roll (z), written out with scalar sines: the library's vector sines
+    /// cost a long compile the first time they are met, in the middle of a battle.
+    /// </summary>
+    public static Quaternion ToQuaternion(Vector3 degrees)
+    {
+        var yaw = degrees.Y * ToRadians * 0.5f;
+        var pitch = degrees.X * ToRadians * 0.5f;
+        var roll = degrees.Z * ToRadians * 0.5f;
+        float sy = MathF.Sin(yaw), cy = MathF.Cos(yaw);
+        float sp = MathF.Sin(pitch), cp = MathF.Cos(pitch);
+        float sr = MathF.Sin(roll), cr = MathF.Cos(roll);
+        return new Quaternion(
+            cy * sp * cr + sy * cp * sr,
+            sy * cp * cr - cy * sp * sr,
+            cy * cp * sr - sy * sp * cr,
+            cy * cp * cr + sy * sp * sr);
+    }
 
     /// <summary>The angles of <paramref name="q"/>, each in [0, 360).</summary>
     public static Vector3 FromQuaternion(Quaternion q)

@@ -45,6 +45,21 @@ public class TransformTests
     {
         Near(-Vector3.UnitY, Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(new Vector3(90, 0, 0))));
         Near(Vector3.UnitY, Vector3.Transform(Vector3.UnitX, Euler.ToQuaternion(new Vector3(0, 0, 90))));
+        Near(Vector3.UnitX, Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(new Vector3(0, 90, 0))));
+    }
+
+    [Fact]
+    public void AnglesApplyZThenXThenY()
+    {
+        var random = new Random(7);
+        for (var i = 0; i < 200; i++)
+        {
+            var angles = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 720f - new Vector3(360f);
+            var r = angles * (MathF.PI / 180f);
+            // A product applies its right factor first.
+            var byAxes = Quaternion.CreateFromAxisAngle(Vector3.UnitY, r.Y) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, r.X) * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, r.Z);
+            Assert.True(MathF.Abs(Quaternion.Dot(byAxes, Euler.ToQuaternion(angles))) > 0.99999f, $"{angles}");
+        }
     }
 
     [Fact]
