@@ -69,15 +69,15 @@ internal static class UiParts
         return label;
     }
 
-    /// <summary>A coloured button with a caption; its bindings are made by the caller.</summary>
+    /// <summary>A coloured button with a caption (white unless <paramref name="ink"/> says); its bindings are made by the caller.</summary>
     public static Button Button(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
-        string caption, Color color, int fontSize = 56)
+        string caption, Color color, int fontSize = 56, Color? ink = null)
     {
         var picture = Panel(runtime, name, parent, anchor, position, size, color);
         var button = picture.Object.Add<Button>();
         if (caption.Length > 0)
         {
-            Caption(runtime, picture.Transform, caption, fontSize, Color.White);
+            Caption(runtime, picture.Transform, caption, fontSize, ink ?? Color.White);
         }
         return button;
     }

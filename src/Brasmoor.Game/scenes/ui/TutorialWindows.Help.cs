@@ -32,8 +32,8 @@ public static partial class TutorialWindows
         help.soundController = setting.soundController;
 
         var list = Blocker(runtime, "HelpListWindow", root.Transform);
-        var listPanel = Panel(runtime, "Panel", list.Transform, Centre, Vector2.Zero, new Vector2(1140f, 1800f));
-        var scroller = Box(runtime, "HelpScroller", listPanel.Transform, TopLeft, new Vector2(60f, 60f), new Vector2(1020f, 1400f));
+        var listPanel = Panel(runtime, "Panel", list.Transform, UiParts.Centre, Vector2.Zero, new Vector2(1140f, 1800f));
+        var scroller = UiParts.Box(runtime, "HelpScroller", listPanel.Transform, UiParts.TopLeft, new Vector2(60f, 60f), new Vector2(1020f, 1400f));
         help.m_scroller = scroller.Object.Add<ScrollList>();
         help.m_cellTemplate = CellTemplate(runtime);
         help.helpListWindow = list;
@@ -42,7 +42,7 @@ public static partial class TutorialWindows
         var listClose = TextButton(runtime, HelpListCloseButtonName, listPanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "OK");
 
         var page = Blocker(runtime, "HelpTextWindow", root.Transform);
-        var pagePanel = Panel(runtime, "Panel", page.Transform, Centre, Vector2.Zero, new Vector2(1140f, 1400f));
+        var pagePanel = Panel(runtime, "Panel", page.Transform, UiParts.Centre, Vector2.Zero, new Vector2(1140f, 1400f));
         help.textWindow = page;
         help.TextLabel = Text(runtime, "HelpText", pagePanel.Transform, new Vector2(60f, 60f), new Vector2(1020f, 1050f), 60);
         var back = TextButton(runtime, HelpBackButtonName, pagePanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "BACK");
@@ -51,7 +51,7 @@ public static partial class TutorialWindows
         var next = TextButton(runtime, HelpNextButtonName, pagePanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "NEXT");
         next.Bind(help, nameof(HelpControoler.NextButton));
         help.nextButton = next.Object;
-        TextButton(runtime, HelpCloseButtonName, pagePanel.Transform, BottomCentre, new Vector2(0f, -60f), "LIST")
+        TextButton(runtime, HelpCloseButtonName, pagePanel.Transform, UiParts.Bottom, new Vector2(0f, -60f), "LIST")
             .Bind(help, nameof(HelpControoler.CloseHelpWindow));
 
         help.ShowPlate();

@@ -32,7 +32,7 @@ public static partial class TutorialWindows
         setting.tyutorealControoler = window;
 
         var textWindow = Blocker(runtime, "TextWindow", root.Transform);
-        var panel = Panel(runtime, "Panel", textWindow.Transform, BottomCentre, new Vector2(0f, -260f), new Vector2(1140f, 860f));
+        var panel = Panel(runtime, "Panel", textWindow.Transform, UiParts.Bottom, new Vector2(0f, -260f), new Vector2(1140f, 860f));
         window.textWindow = textWindow;
         window.TextLabel = Text(runtime, "Text", panel.Transform, new Vector2(60f, 60f), new Vector2(1020f, 560f), 60);
         window.nextButton = PageButton(runtime, NextButtonName, panel.Transform, new Vector2(1f, 1f), "NEXT", window, nameof(TyutorealControoler.NextButton));
