@@ -7,6 +7,7 @@ public sealed class FullRunTests
 {
     private const float DaySeconds = 900f;
     private const int MaxRuns = 20;
+    private static readonly string[] PowerUpButtons = ["FireRateUpButton", "FirePowerUpButton", "BulletNumUpButton"];
 
     private readonly HomeBaseHost home = new(fresh: true);
     private readonly Player player;
@@ -42,17 +43,16 @@ public sealed class FullRunTests
         }
     }
 
-    private static readonly string[] PowerUpButtons = ["FireRateUpButton", "FirePowerUpButton", "BulletNumUpButton"];
-
     /// <summary>Spends the gold between days as a player would: the cheapest power-up first, while one is affordable.</summary>
     private void BuyPowerUps()
     {
         player.Press("PowerUpButton");
         while (Enumerable.Range(0, 3).MinBy(GetState.GetPlayerLevelUpCost) is var kind && GetState.GetPlayerLevelUpCost(kind) <= GlobalParam.haveGold)
         {
-            var gold = GlobalParam.haveGold;
+            var (gold, price) = (GlobalParam.haveGold, GetState.GetPlayerLevelUpCost(kind));
             player.Press(PowerUpButtons[kind]);
-            Assert.Equal(gold - home.Store.GetInt(SaveKeys.haveGold), gold - GlobalParam.haveGold);
+            Assert.Equal(gold - price, GlobalParam.haveGold);
+            Assert.Equal(GlobalParam.haveGold, home.Store.GetInt(SaveKeys.haveGold));
         }
         player.Press("PowerUpCloseButton");
     }
