@@ -30,4 +30,32 @@ public class LocaraizeTextTests
 
         Assert.Equal((text, size, bestFitMax), (label!.Text, label.FontSize, label.BestFitMax));
     }
+
+    [Fact]
+    public void A_text_the_game_writes_before_a_hidden_labels_first_frame_is_kept_in_English()
+    {
+        Label? written = null;
+        Label? untouched = null;
+        var game = new ServiceHost(rt =>
+        {
+            var window = rt.CreateObject("Window");
+            foreach (var name in new[] { "Written", "Untouched" })
+            {
+                var label = rt.CreateObject(name, window.Transform).Add<Label>();
+                label.Text = "強化";
+                label.Object.Add<locaraizeText>().enText = "UP";
+                (name == "Written" ? ref written : ref untouched) = label;
+            }
+            window.Hide();
+        });
+        GlobalParam.langage = 1;
+        game.Start();
+
+        written!.Text = "MAX";
+        written.Object.Transform.Parent!.Object.Show();
+        game.Host.RunFrames(1);
+
+        Assert.Equal("MAX", written.Text);
+        Assert.Equal("UP", untouched!.Text);
+    }
 }
