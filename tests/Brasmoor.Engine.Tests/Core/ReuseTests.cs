@@ -29,6 +29,14 @@ public class ReuseTests
         }
     }
 
+    private sealed class Linker : Component
+    {
+        public Linker? Partner;
+        public SceneObject? Target;
+        public List<Linker> Friends = [];
+        public Linker[] Team = [];
+    }
+
     public enum FirstCallEnd
     {
         CancelledByName,
@@ -153,5 +161,37 @@ public class ReuseTests
         Assert.True(float.IsNaN(Wait.For(float.NaN).Seconds));
         Assert.True(float.IsNegative(Wait.For(-0f).Seconds));
         Assert.False(float.IsNegative(Wait.For(0f).Seconds));
+    }
+
+    [Fact]
+    public void AClonePointsOnlyAtItsOwnCopiesNeverAtThoseOfTheCloneBefore()
+    {
+        var (runtime, _, _, _) = Setup();
+        var first = Templates.CreateRoot("first");
+        var firstLinker = first.Add<Linker>();
+        var second = Templates.CreateRoot("second");
+        var secondChild = Templates.CreateChild(second, "child");
+        var secondLinker = second.Add<Linker>();
+        var childLinker = secondChild.Add<Linker>();
+        secondLinker.Partner = firstLinker;
+        secondLinker.Target = first;
+        secondLinker.Friends = [firstLinker, childLinker];
+        secondLinker.Team = [childLinker, firstLinker];
+
+        var firstCopy = runtime.Instantiate(first).Find<Linker>()!;
+        Assert.NotSame(firstLinker, firstCopy);
+        var copy = runtime.Instantiate(second);
+
+        // The first template lies outside the second's tree: its references stay on the template, not on its copy.
+        var linker = copy.Find<Linker>()!;
+        var child = copy.FindChild("child")!.Find<Linker>()!;
+        Assert.NotSame(childLinker, child);
+        Assert.Same(firstLinker, linker.Partner);
+        Assert.Same(first, linker.Target);
+        Assert.Equal<Linker>([firstLinker, child], linker.Friends);
+        Assert.Equal<Linker>([child, firstLinker], linker.Team);
+        Assert.NotSame(secondLinker.Friends, linker.Friends);
+        Assert.NotSame(secondLinker.Team, linker.Team);
+        Assert.Equal<Linker>([firstLinker, childLinker], secondLinker.Friends);
     }
 }
