@@ -12,6 +12,7 @@ namespace Brasmoor.Engine;
 internal sealed class ObjectCloner
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldPlans = new();
+    private static readonly ConcurrentDictionary<Type, Func<ObjectCloner, object, object>> ListCopiers = new();
 
     // One spare cloner per thread; a clone made while another is in hand (from a hook the adoption runs) gets a new one.
     [ThreadStatic]
@@ -65,7 +66,7 @@ internal sealed class ObjectCloner
 
     private void CopyObjects(SceneObject from, SceneObject? parent, Runtime? runtime)
     {
-        var to = new SceneObject(from.Name, runtime) { Layer = from.Layer };
+        var to = new SceneObject(from.Name, runtime, from.ComponentList.Count) { Layer = from.Layer };
         to.SetTagDetached(from.Tag);
         to.CopyActiveFlagFrom(from);
         if (parent is not null)
@@ -118,18 +119,32 @@ internal sealed class ObjectCloner
                     }
                     return result;
                 }
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                {
-                    var result = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                    for (var i = 0; i < list.Count; i++)
-                    {
-                        result.Add(Replace(list[i]));
-                    }
-                    return result;
-                }
+            case IList when value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>):
+                return ListCopiers.GetOrAdd(type, MakeListCopier)(this, value);
             default:
                 return value;
         }
+    }
+
+    // A typed copier per list type, so that copying neither boxes the items nor looks up a constructor each time.
+    private static Func<ObjectCloner, object, object> MakeListCopier(Type listType) =>
+        typeof(ObjectCloner).GetMethod(nameof(CopyList), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(listType.GetGenericArguments()[0])
+            .CreateDelegate<Func<ObjectCloner, object, object>>();
+
+    private static object CopyList<T>(ObjectCloner cloner, object value)
+    {
+        var source = (List<T>)value;
+        if (typeof(T).IsValueType)
+        {
+            return new List<T>(source);
+        }
+        var copy = new List<T>(source.Count);
+        foreach (var item in source)
+        {
+            copy.Add((T)cloner.Replace(item)!);
+        }
+        return copy;
     }
 
     private static FieldInfo[] Plan(Type type)

@@ -6,13 +6,15 @@ namespace Brasmoor.Engine;
 /// </summary>
 public sealed class SceneObject
 {
-    private readonly List<Component> components = [];
+    private readonly List<Component> components;
     private string tag = "";
     private bool activeSelf = true;
     private bool activeInHierarchy = true;
 
-    internal SceneObject(string name, Runtime? runtime)
+    /// <param name="componentCapacity">How many components it will have, when known (a clone): the list is made to size.</param>
+    internal SceneObject(string name, Runtime? runtime, int componentCapacity = 0)
     {
+        components = new List<Component>(componentCapacity);
         Name = name;
         Runtime = runtime;
         Transform = new Transform(this);

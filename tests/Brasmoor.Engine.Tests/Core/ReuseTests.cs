@@ -35,6 +35,7 @@ public class ReuseTests
         public SceneObject? Target;
         public List<Linker> Friends = [];
         public Linker[] Team = [];
+        public List<int> Numbers = [];
     }
 
     public enum FirstCallEnd
@@ -177,6 +178,7 @@ public class ReuseTests
         secondLinker.Target = first;
         secondLinker.Friends = [firstLinker, childLinker];
         secondLinker.Team = [childLinker, firstLinker];
+        secondLinker.Numbers = [3, 1, 4];
 
         var firstCopy = runtime.Instantiate(first).Find<Linker>()!;
         Assert.NotSame(firstLinker, firstCopy);
@@ -192,6 +194,8 @@ public class ReuseTests
         Assert.Equal<Linker>([child, firstLinker], linker.Team);
         Assert.NotSame(secondLinker.Friends, linker.Friends);
         Assert.NotSame(secondLinker.Team, linker.Team);
+        Assert.Equal([3, 1, 4], linker.Numbers);
+        Assert.NotSame(secondLinker.Numbers, linker.Numbers);
         Assert.Equal<Linker>([firstLinker, childLinker], secondLinker.Friends);
     }
 }
