@@ -123,30 +123,33 @@ public sealed partial class Runtime
     /// A copy of <paramref name="template"/> (a template or a live object) with its whole tree. Its components
     /// are loaded and enabled at once; their start waits for the next frame so the caller can set fields first.
     /// </summary>
-    public SceneObject Instantiate(SceneObject template, Transform? parent = null)
-    {
-        var tree = ObjectCloner.CloneTree(template, this, out _);
-        var root = tree[0];
-        if (parent is not null)
-        {
-            root.Transform.SetParent(parent, keepWorldPose: false);
-        }
-        Objects.Adopt(tree);
-        return root;
-    }
+    public SceneObject Instantiate(SceneObject template, Transform? parent = null) => Instantiate(template, parent, null);
 
-    public SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null)
+    public SceneObject Instantiate(SceneObject template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Instantiate(template, parent, (position, rotation));
+
+    private SceneObject Instantiate(SceneObject template, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
     {
-        var tree = ObjectCloner.CloneTree(template, this, out _);
-        var root = tree[0];
-        if (parent is not null)
+        var cloner = ObjectCloner.Rent();
+        try
         {
-            root.Transform.SetParent(parent, keepWorldPose: false);
+            var root = cloner.CloneTree(template, this);
+            if (parent is not null)
+            {
+                root.Transform.SetParent(parent, keepWorldPose: false);
+            }
+            if (pose is var (position, rotation))
+            {
+                root.Transform.Position = position;
+                root.Transform.Rotation = rotation;
+            }
+            Objects.Adopt(cloner.Tree);
+            return root;
         }
-        root.Transform.Position = position;
-        root.Transform.Rotation = rotation;
-        Objects.Adopt(tree);
-        return root;
+        finally
+        {
+            cloner.Return();
+        }
     }
 
     /// <summary>Destroys at once: the object reads as missing from now on and is removed at the end of the frame.</summary>

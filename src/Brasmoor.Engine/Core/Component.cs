@@ -51,7 +51,7 @@ public abstract class Component
     internal bool Loaded;
     internal bool Started;
     internal bool EnableNotified;
-    internal List<DelayedCall>? PendingCalls;
+    internal DelayedCall? PendingCalls;
     internal List<Routine>? Routines;
 
     /// <summary>Once, when the object joins a scene (all objects of a loading scene before any start).</summary>

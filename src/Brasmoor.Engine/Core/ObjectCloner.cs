@@ -6,23 +6,50 @@ namespace Brasmoor.Engine;
 
 /// <summary>
 /// Deep copies of object trees. Component fields that point into the copied tree are re-pointed to the
-/// copies; arrays and lists are copied so that clones never share them; anything else is shared.
+/// copies; arrays and lists are copied so that clones never share them (empty arrays excepted: nothing in them
+/// can change); anything else is shared. A cloner keeps its working map and lists from one clone to the next.
 /// </summary>
-internal static class ObjectCloner
+internal sealed class ObjectCloner
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldPlans = new();
+    private static readonly ConcurrentDictionary<Type, Func<ObjectCloner, object, object>> ListCopiers = new();
 
-    /// <summary>Copies <paramref name="source"/> and its children into <paramref name="runtime"/> (root first, depth first).</summary>
-    public static List<SceneObject> CloneTree(SceneObject source, Runtime? runtime, out Dictionary<object, object> map)
+    // One spare cloner per thread; a clone made while another is in hand (from a hook the adoption runs) gets a new one.
+    [ThreadStatic]
+    private static ObjectCloner? spare;
+
+    private readonly Dictionary<object, object> map = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SceneObject> sources = [];
+    private readonly List<(Component From, Component To)> pairs = [];
+
+    /// <summary>The copies of the last clone, root first, depth first; valid until <see cref="Return"/>.</summary>
+    public List<SceneObject> Tree { get; } = [];
+
+    public static ObjectCloner Rent()
     {
-        map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var tree = new List<SceneObject>();
-        CopyObjects(source, null, runtime, map, tree);
-        var pairs = new List<(Component From, Component To)>();
-        foreach (var from in Flatten(source))
+        var cloner = spare ?? new ObjectCloner();
+        spare = null;
+        return cloner;
+    }
+
+    /// <summary>Forgets the last clone, so that none of its objects is kept alive or mapped into the next one.</summary>
+    public void Return()
+    {
+        map.Clear();
+        sources.Clear();
+        pairs.Clear();
+        Tree.Clear();
+        spare = this;
+    }
+
+    /// <summary>Copies <paramref name="source"/> and its children into <paramref name="runtime"/>; returns the copy of the root.</summary>
+    public SceneObject CloneTree(SceneObject source, Runtime? runtime)
+    {
+        CopyObjects(source, null, runtime);
+        // Sources and copies line up, both in the order the objects were copied.
+        for (var i = 0; i < sources.Count; i++)
         {
-            var to = (SceneObject)map[from];
-            foreach (var component in from.Components)
+            foreach (var component in sources[i].ComponentList)
             {
                 var copy = component.CloneUnattached();
                 map[component] = copy;
@@ -31,15 +58,15 @@ internal static class ObjectCloner
         }
         foreach (var (from, to) in pairs)
         {
-            RepointFields(to, map);
+            RepointFields(to);
             ((SceneObject)map[from.Object]).AttachDetached(to);
         }
-        return tree;
+        return Tree[0];
     }
 
-    private static void CopyObjects(SceneObject from, SceneObject? parent, Runtime? runtime, Dictionary<object, object> map, List<SceneObject> tree)
+    private void CopyObjects(SceneObject from, SceneObject? parent, Runtime? runtime)
     {
-        var to = new SceneObject(from.Name, runtime) { Layer = from.Layer };
+        var to = new SceneObject(from.Name, runtime, from.ComponentList.Count) { Layer = from.Layer };
         to.SetTagDetached(from.Tag);
         to.CopyActiveFlagFrom(from);
         if (parent is not null)
@@ -51,31 +78,20 @@ internal static class ObjectCloner
         to.Transform.LocalScale = from.Transform.LocalScale;
         map[from] = to;
         map[from.Transform] = to.Transform;
-        tree.Add(to);
-        foreach (var child in from.Transform.Children)
+        sources.Add(from);
+        Tree.Add(to);
+        for (var i = 0; i < from.Transform.ChildCount; i++)
         {
-            CopyObjects(child.Object, to, runtime, map, tree);
+            CopyObjects(from.Transform.GetChild(i).Object, to, runtime);
         }
     }
 
-    private static IEnumerable<SceneObject> Flatten(SceneObject root)
-    {
-        yield return root;
-        foreach (var child in root.Transform.Children)
-        {
-            foreach (var below in Flatten(child.Object))
-            {
-                yield return below;
-            }
-        }
-    }
-
-    private static void RepointFields(Component copy, Dictionary<object, object> map)
+    private void RepointFields(Component copy)
     {
         foreach (var field in FieldPlans.GetOrAdd(copy.GetType(), Plan))
         {
             var value = field.GetValue(copy);
-            var replaced = Replace(value, field.FieldType, map);
+            var replaced = Replace(value);
             if (!ReferenceEquals(replaced, value))
             {
                 field.SetValue(copy, replaced);
@@ -83,11 +99,11 @@ internal static class ObjectCloner
         }
     }
 
-    private static object? Replace(object? value, Type declared, Dictionary<object, object> map)
+    private object? Replace(object? value)
     {
         switch (value)
         {
-            case null or string or Delegate:
+            case null or string or Delegate or Array { Length: 0 }:
                 return value;
             case SceneObject or Component or Transform:
                 return map.TryGetValue(value, out var copy) ? copy : value;
@@ -98,23 +114,37 @@ internal static class ObjectCloner
                     {
                         for (var i = 0; i < result.Length; i++)
                         {
-                            result.SetValue(Replace(result.GetValue(i), typeof(object), map), i);
+                            result.SetValue(Replace(result.GetValue(i)), i);
                         }
                     }
                     return result;
                 }
-            case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-                {
-                    var result = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                    foreach (var item in list)
-                    {
-                        result.Add(Replace(item, typeof(object), map));
-                    }
-                    return result;
-                }
+            case IList when value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(List<>):
+                return ListCopiers.GetOrAdd(type, MakeListCopier)(this, value);
             default:
                 return value;
         }
+    }
+
+    // A typed copier per list type, so that copying neither boxes the items nor looks up a constructor each time.
+    private static Func<ObjectCloner, object, object> MakeListCopier(Type listType) =>
+        typeof(ObjectCloner).GetMethod(nameof(CopyList), BindingFlags.Static | BindingFlags.NonPublic)!
+            .MakeGenericMethod(listType.GetGenericArguments()[0])
+            .CreateDelegate<Func<ObjectCloner, object, object>>();
+
+    private static object CopyList<T>(ObjectCloner cloner, object value)
+    {
+        var source = (List<T>)value;
+        if (typeof(T).IsValueType)
+        {
+            return new List<T>(source);
+        }
+        var copy = new List<T>(source.Count);
+        foreach (var item in source)
+        {
+            copy.Add((T)cloner.Replace(item)!);
+        }
+        return copy;
     }
 
     private static FieldInfo[] Plan(Type type)

@@ -15,7 +15,10 @@ public sealed class ObjectRegistry
     private readonly List<Component> pendingStart = [];
     private readonly List<SceneObject> destroyed = [];
     private int deadInLists;
-    private readonly List<Component> deferredLoad = [];
+    private List<Component> deferredLoad = [];
+
+    // Emptied batches of deferred loads, kept for the next build; a batch whose hooks start another build takes a second one.
+    private readonly Stack<List<Component>> spareBatches = new();
     private long nextCreationOrder;
     private int buildDepth;
 
@@ -64,7 +67,7 @@ public sealed class ObjectRegistry
     }
 
     /// <summary>Registers a cloned tree whose objects were made outside the registry, root first.</summary>
-    internal void Adopt(IReadOnlyList<SceneObject> tree)
+    internal void Adopt(List<SceneObject> tree)
     {
         foreach (var obj in tree)
         {
@@ -79,7 +82,7 @@ public sealed class ObjectRegistry
         BeginBuild();
         foreach (var obj in tree)
         {
-            foreach (var component in obj.Components)
+            foreach (var component in obj.ComponentList)
             {
                 ComponentAdded(component);
             }
@@ -97,8 +100,8 @@ public sealed class ObjectRegistry
             return;
         }
         // Every object of the batch is loaded before any of them is enabled.
-        var batch = deferredLoad.ToArray();
-        deferredLoad.Clear();
+        var batch = deferredLoad;
+        deferredLoad = spareBatches.TryPop(out var empty) ? empty : [];
         foreach (var component in batch)
         {
             Load(component);
@@ -110,6 +113,8 @@ public sealed class ObjectRegistry
                 ComponentShown(component);
             }
         }
+        batch.Clear();
+        spareBatches.Push(batch);
     }
 
     internal void ComponentAdded(Component component)
@@ -274,7 +279,7 @@ public sealed class ObjectRegistry
             {
                 continue;
             }
-            foreach (var component in obj.Components)
+            foreach (var component in obj.ComponentList)
             {
                 if (component is T match && component.Enabled)
                 {

@@ -6,13 +6,15 @@ namespace Brasmoor.Engine;
 /// </summary>
 public sealed class SceneObject
 {
-    private readonly List<Component> components = [];
+    private readonly List<Component> components;
     private string tag = "";
     private bool activeSelf = true;
     private bool activeInHierarchy = true;
 
-    internal SceneObject(string name, Runtime? runtime)
+    /// <param name="componentCapacity">How many components it will have, when known (a clone): the list is made to size.</param>
+    internal SceneObject(string name, Runtime? runtime, int componentCapacity = 0)
     {
+        components = new List<Component>(componentCapacity);
         Name = name;
         Runtime = runtime;
         Transform = new Transform(this);
@@ -56,6 +58,9 @@ public sealed class SceneObject
     public bool IsActive => IsAlive && activeInHierarchy;
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The components as the list itself, for the engine's own loops (a loop over the interface boxes its enumerator).</summary>
+    internal List<Component> ComponentList => components;
 
     internal long CreationOrder { get; set; }
 
@@ -117,8 +122,9 @@ public sealed class SceneObject
         {
             return own;
         }
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
+            var child = Transform.GetChild(i);
             if (child.Object.FindBelow<T>(includeHidden) is { } match)
             {
                 return match;
@@ -147,17 +153,18 @@ public sealed class SceneObject
                 found.Add(match);
             }
         }
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.Object.CollectBelow(found, includeHidden);
+            Transform.GetChild(i).Object.CollectBelow(found, includeHidden);
         }
     }
 
     /// <summary>The direct or indirect child with this name, or null.</summary>
     public SceneObject? FindChild(string name)
     {
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
+            var child = Transform.GetChild(i);
             if (child.Object.Name == name)
             {
                 return child.Object;
@@ -220,9 +227,9 @@ public sealed class SceneObject
                 }
             }
         }
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.Object.RefreshHierarchyActive();
+            Transform.GetChild(i).Object.RefreshHierarchyActive();
         }
     }
 
@@ -233,9 +240,9 @@ public sealed class SceneObject
         {
             return;
         }
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.Object.MarkDestroyed();
+            Transform.GetChild(i).Object.MarkDestroyed();
         }
         var wasActive = activeInHierarchy;
         IsAlive = false;
@@ -255,9 +262,9 @@ public sealed class SceneObject
     internal void InitialiseHierarchyActive()
     {
         activeInHierarchy = activeSelf && (Transform.Parent?.Object.activeInHierarchy ?? true);
-        foreach (var child in Transform.Children)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
-            child.Object.InitialiseHierarchyActive();
+            Transform.GetChild(i).Object.InitialiseHierarchyActive();
         }
     }
 

@@ -5,7 +5,8 @@ namespace Brasmoor.Engine;
 /// <summary>
 /// Emits particles from its object's position into a cone around its forward axis, by bursts and at a rate,
 /// for <see cref="Duration"/> seconds per cycle (or for ever when looping), and moves them until their lifetime ends.
-/// Particles are kept in world space in a fixed buffer, so a frame allocates nothing.
+/// Particles are kept in world space in a fixed buffer, so a frame allocates nothing; the buffer comes from the
+/// runner's pool when the first particle is emitted and goes back when the runner drops the emitter.
 /// </summary>
 public sealed class ParticleEmitter : Component
 {
@@ -100,9 +101,19 @@ public sealed class ParticleEmitter : Component
 
     private protected override void ResetAfterClone()
     {
-        // The copy gets its own buffer from the cloner; it starts empty and idle.
+        // The copy starts empty and idle; dropping the source's buffer spares the cloner copying it, and the copy
+        // takes a buffer of its own when it first emits.
+        particles = [];
         Listed = false;
         emitting = false;
+        count = 0;
+    }
+
+    /// <summary>Hands the buffer back to the runner's pool once the runner has dropped the emitter.</summary>
+    internal void ReleaseBuffer(ParticleRunner runner)
+    {
+        runner.ReturnBuffer(particles);
+        particles = [];
         count = 0;
     }
 
@@ -182,8 +193,11 @@ public sealed class ParticleEmitter : Component
         var capacity = Math.Max(MaxParticles, 0);
         if (particles.Length != capacity)
         {
-            Array.Resize(ref particles, capacity);
+            var resized = Runtime.Particles.RentBuffer(capacity);
             count = Math.Min(count, capacity);
+            particles.AsSpan(0, count).CopyTo(resized);
+            Runtime.Particles.ReturnBuffer(particles);
+            particles = resized;
         }
         amount = Math.Min(amount, capacity - count);
         if (amount <= 0)

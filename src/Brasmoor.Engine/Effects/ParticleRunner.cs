@@ -10,6 +10,9 @@ public sealed class ParticleRunner
     private readonly FrameClock clock;
     private readonly List<ParticleEmitter> listed = [];
 
+    // Buffers of emitters that have finished, by length: effects come and go, their buffers stay.
+    private readonly Dictionary<int, Stack<Particle[]>> spareBuffers = [];
+
     internal ParticleRunner(FrameClock clock) => this.clock = clock;
 
     /// <summary>Emitters that are emitting or still have particles alive (some may be hidden: check before drawing).</summary>
@@ -38,11 +41,35 @@ public sealed class ParticleRunner
                 emitter.Advance(emitter.UnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime);
             }
         }
-        listed.RemoveAll(static e =>
+        var kept = 0;
+        for (var i = 0; i < listed.Count; i++)
         {
-            var drop = !e.IsPlaying || !e.IsAlive;
-            e.Listed = !drop;
-            return drop;
-        });
+            var emitter = listed[i];
+            if (emitter.IsPlaying && emitter.IsAlive)
+            {
+                listed[kept++] = emitter;
+                continue;
+            }
+            emitter.Listed = false;
+            emitter.ReleaseBuffer(this);
+        }
+        listed.RemoveRange(kept, listed.Count - kept);
+    }
+
+    internal Particle[] RentBuffer(int length) =>
+        length == 0 ? [] : spareBuffers.TryGetValue(length, out var spare) && spare.TryPop(out var buffer) ? buffer : new Particle[length];
+
+    internal void ReturnBuffer(Particle[] buffer)
+    {
+        if (buffer.Length == 0)
+        {
+            return;
+        }
+        if (!spareBuffers.TryGetValue(buffer.Length, out var spare))
+        {
+            spare = new Stack<Particle[]>();
+            spareBuffers[buffer.Length] = spare;
+        }
+        spare.Push(buffer);
     }
 }

@@ -1,18 +1,5 @@
 namespace Brasmoor.Engine;
 
-/// <summary>One pending call of a method by name.</summary>
-internal sealed class DelayedCall
-{
-    public required Component Owner;
-    public required string Name;
-    public required Action<Component> Action;
-    public float Due;
-    public float Interval;
-    public long ScheduledFrame;
-    public long Sequence;
-    public bool Cancelled;
-}
-
 /// <summary>
 /// Delayed calls by method name on scaled time. A call never runs in the frame that scheduled it,
 /// keeps running while its object is hidden, and ends with its object.
@@ -24,21 +11,25 @@ public sealed class DelayedCalls
     private readonly List<DelayedCall> notYet = [];
     private long sequence;
 
+    // Records that nothing points at any more: out of the queue and out of their owner's chain.
+    private DelayedCall? free;
+
     internal DelayedCalls(FrameClock clock) => this.clock = clock;
 
     public int PendingCount => queue.Count;
 
     internal void Schedule(Component owner, string name, float seconds, float interval)
     {
-        var call = new DelayedCall
-        {
-            Owner = owner,
-            Name = name,
-            Action = MethodCache.Action(owner.GetType(), name),
-            Interval = interval,
-            ScheduledFrame = clock.FrameCount,
-        };
-        (owner.PendingCalls ??= []).Add(call);
+        var action = MethodCache.Action(owner.GetType(), name);
+        var call = free ?? new DelayedCall();
+        free = call.Next;
+        call.Owner = owner;
+        call.Name = name;
+        call.Action = action;
+        call.Interval = interval;
+        call.ScheduledFrame = clock.FrameCount;
+        call.Cancelled = false;
+        Link(owner, call);
         Enqueue(call, float.IsNaN(seconds) ? float.PositiveInfinity : Math.Max(seconds, 0f));
     }
 
@@ -51,44 +42,32 @@ public sealed class DelayedCalls
 
     internal static void Cancel(Component owner, string name)
     {
-        var calls = owner.PendingCalls;
-        if (calls is null)
+        for (var call = owner.PendingCalls; call is not null;)
         {
-            return;
-        }
-        for (var i = calls.Count - 1; i >= 0; i--)
-        {
-            if (calls[i].Name == name)
+            var next = call.Next;
+            if (call.Name == name)
             {
-                calls[i].Cancelled = true;
-                calls.RemoveAt(i);
+                Unlink(call);
             }
+            call = next;
         }
     }
 
     internal static void CancelAll(Component owner)
     {
-        if (owner.PendingCalls is not { } calls)
+        while (owner.PendingCalls is { } call)
         {
-            return;
+            Unlink(call);
         }
-        foreach (var call in calls)
-        {
-            call.Cancelled = true;
-        }
-        calls.Clear();
     }
 
     internal static bool IsScheduled(Component owner, string name)
     {
-        if (owner.PendingCalls is { } calls)
+        for (var call = owner.PendingCalls; call is not null; call = call.Next)
         {
-            foreach (var call in calls)
+            if (call.Name == name)
             {
-                if (call.Name == name)
-                {
-                    return true;
-                }
+                return true;
             }
         }
         return false;
@@ -104,6 +83,7 @@ public sealed class DelayedCalls
             queue.Dequeue();
             if (call.Cancelled)
             {
+                Release(call);
                 continue;
             }
             if (call.ScheduledFrame >= frame)
@@ -111,27 +91,71 @@ public sealed class DelayedCalls
                 notYet.Add(call);
                 continue;
             }
-            if (!call.Owner.IsAlive)
+            var owner = call.Owner!;
+            var action = call.Action!;
+            if (!owner.IsAlive)
             {
-                call.Cancelled = true;
+                Unlink(call);
+                Release(call);
                 continue;
             }
             if (call.Interval >= 0f)
             {
                 call.ScheduledFrame = frame;
                 Enqueue(call, call.Interval);
+                runtime.Guard(owner, action);
+                continue;
             }
-            else
-            {
-                call.Owner.PendingCalls?.Remove(call);
-                call.Cancelled = true;
-            }
-            runtime.Guard(call.Owner, call.Action);
+            // Out of the chain before the call runs, so that the method sees itself as no longer scheduled.
+            Unlink(call);
+            Release(call);
+            runtime.Guard(owner, action);
         }
         foreach (var call in notYet)
         {
             queue.Enqueue(call, (call.Due, call.Sequence));
         }
         notYet.Clear();
+    }
+
+    private static void Link(Component owner, DelayedCall call)
+    {
+        call.Previous = null;
+        call.Next = owner.PendingCalls;
+        if (owner.PendingCalls is { } head)
+        {
+            head.Previous = call;
+        }
+        owner.PendingCalls = call;
+    }
+
+    /// <summary>Takes a call out of its owner's chain and marks it cancelled; the queue drops it when it comes due.</summary>
+    private static void Unlink(DelayedCall call)
+    {
+        var owner = call.Owner!;
+        if (call.Previous is { } previous)
+        {
+            previous.Next = call.Next;
+        }
+        else
+        {
+            owner.PendingCalls = call.Next;
+        }
+        if (call.Next is { } next)
+        {
+            next.Previous = call.Previous;
+        }
+        call.Previous = null;
+        call.Next = null;
+        call.Cancelled = true;
+    }
+
+    /// <summary>Puts a record that has left the queue and its owner's chain on the free list.</summary>
+    private void Release(DelayedCall call)
+    {
+        call.Owner = null;
+        call.Action = null;
+        call.Next = free;
+        free = call;
     }
 }

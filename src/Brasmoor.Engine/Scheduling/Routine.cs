@@ -5,13 +5,15 @@ namespace Brasmoor.Engine;
 /// <summary>A running routine: an iterator advanced once per frame, waiting on what it yields.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The innermost iterator running, and those waiting on it: most routines never nest, so the stack comes on first need.
+    private IEnumerator? current;
+    private Stack<IEnumerator>? callers;
 
     internal Routine(Component owner, IEnumerator body, string? name)
     {
         Owner = owner;
         Name = name;
-        stack.Push(body);
+        current = body;
     }
 
     public string? Name { get; }
@@ -31,7 +33,8 @@ public sealed class Routine
             return;
         }
         IsRunning = false;
-        stack.Clear();
+        current = null;
+        callers?.Clear();
         Owner.Routines?.Remove(this);
     }
 
@@ -47,17 +50,18 @@ public sealed class Routine
     /// <summary>Runs up to the next yield; returns false when the routine has finished.</summary>
     internal void Advance(FrameClock clock)
     {
-        while (IsRunning && stack.TryPeek(out var top))
+        while (IsRunning && current is { } top)
         {
             if (!top.MoveNext())
             {
-                // The routine may have stopped itself (by name, say), which empties the stack.
-                stack.TryPop(out _);
+                // The routine may have stopped itself (by name, say), which empties the callers too.
+                current = callers is { Count: > 0 } ? callers.Pop() : null;
                 continue;
             }
             if (top.Current is IEnumerator nested)
             {
-                stack.Push(nested);
+                (callers ??= new()).Push(top);
+                current = nested;
                 continue;
             }
             WaitOn(top.Current, clock);

@@ -37,24 +37,26 @@ public sealed class RoutineRunner
         {
             return;
         }
-        foreach (var routine in routines.ToArray())
+        // A stopped routine takes itself out of the list (and stops nothing else), so walking back stays in step.
+        for (var i = routines.Count - 1; i >= 0; i--)
         {
-            if (routine.Name == name)
+            if (routines[i].Name == name)
             {
-                routine.Stop();
+                routines[i].Stop();
             }
         }
     }
 
     internal static void StopAll(Component owner)
     {
-        if (owner.Routines is not { Count: > 0 } routines)
+        if (owner.Routines is not { } routines)
         {
             return;
         }
-        foreach (var routine in routines.ToArray())
+        // Each stop takes its routine out of the list, last first.
+        for (var i = routines.Count - 1; i >= 0; i--)
         {
-            routine.Stop();
+            routines[i].Stop();
         }
     }
 

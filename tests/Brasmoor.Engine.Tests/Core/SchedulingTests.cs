@@ -42,6 +42,27 @@ public class SchedulingTests
             Calls.Add("never");
         }
 
+        public IEnumerator Outer()
+        {
+            Calls.Add($"outer@{Runtime.Time.FrameCount}");
+            yield return Inner();
+            Calls.Add($"outer-end@{Runtime.Time.FrameCount}");
+        }
+
+        private IEnumerator Inner()
+        {
+            yield return null;
+            Calls.Add($"inner@{Runtime.Time.FrameCount}");
+            yield return Innermost();
+            Calls.Add($"inner-end@{Runtime.Time.FrameCount}");
+        }
+
+        private IEnumerator Innermost()
+        {
+            yield return null;
+            Calls.Add($"innermost@{Runtime.Time.FrameCount}");
+        }
+
         public IEnumerator Unscaled()
         {
             yield return Wait.ForUnscaled(0.09f);
@@ -169,6 +190,24 @@ public class SchedulingTests
         runtime.Run(3);
         Assert.Equal(["stopping"], caller.Calls);
         Assert.Equal(0, runtime.Routines.RunningCount);
+    }
+
+    [Fact]
+    public void AYieldedIteratorRunsInsideItsRoutineWhichGoesOnWhenItEnds()
+    {
+        var (runtime, caller) = Setup();
+        caller.StartRoutine(nameof(Caller.Outer));
+        runtime.Run(3);
+        Assert.Equal(["outer@1", "inner@2", "innermost@3", "inner-end@3", "outer-end@3"], caller.Calls);
+        Assert.Equal(0, runtime.Routines.RunningCount);
+
+        // Stopped while two iterators deep, none of them goes on.
+        caller.Calls.Clear();
+        caller.StartRoutine(nameof(Caller.Outer));
+        runtime.Run(1);
+        caller.StopRoutine(nameof(Caller.Outer));
+        runtime.Run(3);
+        Assert.Equal(["outer@4", "inner@5"], caller.Calls);
     }
 
     [Fact]
