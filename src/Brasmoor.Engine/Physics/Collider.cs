@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Brasmoor.Engine;
 
@@ -38,18 +39,25 @@ public abstract class Collider : Component
 
     internal abstract ConvexShape ComputeShape(in Matrix4x4 localToWorld);
 
-    internal ConvexShape WorldShape() => ComputeShape(Transform.LocalToWorld);
+    internal ConvexShape WorldShape() => WorldShape(Transform);
+
+    /// <summary>The shape where <paramref name="transform"/>, this collider's own, puts it.</summary>
+    internal ConvexShape WorldShape(Transform transform) => ComputeShape(transform.LocalToWorld);
 
     /// <summary>
     /// The nearest rigid body on this object or up its parent chain: found again when the collider's parent
     /// changes, when a body is enabled at or above it, or when its body is destroyed.
     /// </summary>
-    internal RigidBody? AttachedBody()
+    internal RigidBody? AttachedBody() => AttachedBody(Object);
+
+    /// <summary>As <see cref="AttachedBody()"/>, for the physics step that has read <paramref name="owner"/>, this collider's object, already.</summary>
+    internal RigidBody? AttachedBody(SceneObject owner)
     {
-        if (bodyStale || bodySearchedFrom != Transform.Parent || body is { IsAlive: false })
+        var parent = owner.Transform.Parent;
+        if (bodyStale || bodySearchedFrom != parent || body is { IsAlive: false })
         {
-            body = Object.FindInParents<RigidBody>();
-            bodySearchedFrom = Transform.Parent;
+            body = owner.FindInParents<RigidBody>();
+            bodySearchedFrom = parent;
             bodyStale = false;
         }
         return body;
@@ -74,6 +82,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Where the world matrix takes one local unit axis (row-vector convention).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected static Vector3 Row(in Matrix4x4 m, int row) => row switch
     {
         0 => new Vector3(m.M11, m.M12, m.M13),
