@@ -42,7 +42,7 @@ public abstract class Collider : Component
     internal ConvexShape WorldShape() => WorldShape(Transform);
 
     /// <summary>The shape where <paramref name="transform"/>, this collider's own, puts it.</summary>
-    internal ConvexShape WorldShape(Transform transform) => ComputeShape(transform.LocalToWorld);
+    internal ConvexShape WorldShape(Transform transform) => ComputeShape(transform.World);
 
     /// <summary>
     /// The nearest rigid body on this object or up its parent chain: found again when the collider's parent
