@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Brasmoor.Engine;
 
@@ -9,6 +10,8 @@ namespace Brasmoor.Engine;
 /// </summary>
 internal static class SegmentBox
 {
+    // The helpers of the common path are inlined: their results then stay in registers instead of passing
+    // through memory, which the processor reads back slowly right after a narrower write.
     /// <summary>False when the box is sheared (a turned child of a stretched parent): the caller falls back to the general method.</summary>
     public static bool TryDistance(Vector3 center, Vector3 half, in ConvexShape box, out float distance, out Vector3 onSegment, out Vector3 onBox)
     {
@@ -32,6 +35,7 @@ internal static class SegmentBox
     }
 
     /// <summary>Whether the segment runs along one box axis at most (an upright capsule by a wall, or a ball), and which.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool AlongOneAxis(Vector3 along, out int axis)
     {
         axis = along.X != 0f ? 0 : along.Y != 0f ? 1 : along.Z != 0f ? 2 : -1;
@@ -49,6 +53,7 @@ internal static class SegmentBox
     /// The segment's parameter nearest the box when it runs along <paramref name="axis"/> (or is a point, axis -1):
     /// the other coordinates are fixed, so only the run's interval against the box's matters.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float NearestOnAxis(Vector3 start, Vector3 along, Vector3 extents, int axis)
     {
         if (axis < 0)
@@ -129,6 +134,7 @@ internal static class SegmentBox
     }
 
     /// <summary>The box's unit axes and half extents; false when the axes are not square to each other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Frame(in ConvexShape box, out Vector3 u0, out Vector3 u1, out Vector3 u2, out Vector3 extents)
     {
         // The common case, a wall standing square to the world: its axes are the world's.
