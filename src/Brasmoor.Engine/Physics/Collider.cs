@@ -37,12 +37,14 @@ public abstract class Collider : Component
     private Transform? bodySearchedFrom;
     private bool bodyStale = true;
 
-    internal abstract ConvexShape ComputeShape(in Matrix4x4 localToWorld);
+    /// <summary>Writes the shape in place: the physics step has it built straight into its table, not copied there.</summary>
+    internal abstract void ComputeShape(in Matrix4x4 localToWorld, out ConvexShape shape);
 
-    internal ConvexShape WorldShape() => WorldShape(Transform);
-
-    /// <summary>The shape where <paramref name="transform"/>, this collider's own, puts it.</summary>
-    internal ConvexShape WorldShape(Transform transform) => ComputeShape(transform.World);
+    internal ConvexShape WorldShape()
+    {
+        ComputeShape(Transform.World, out var shape);
+        return shape;
+    }
 
     /// <summary>
     /// The nearest rigid body on this object or up its parent chain: found again when the collider's parent

@@ -61,17 +61,16 @@ internal sealed class ProxyTable
                 continue;
             }
             var owner = collider.Object;
-            var shape = collider.WorldShape(owner.Transform);
             var body = collider.AttachedBody(owner);
             var receivers = ContactReceivers.For(collider, owner, body);
             var index = count++;
             ref var proxy = ref items[index];
             SetReferences(ref proxy, collider, owner, body);
             proxy.Id = collider.Id;
-            proxy.Shape = shape;
-            proxy.Box = shape.Bounds;
-            proxy.Motion = shape.Center - collider.PreviousCenter;
-            proxy.Thickness = shape.Thickness;
+            collider.ComputeShape(owner.Transform.World, out proxy.Shape);
+            proxy.Box = proxy.Shape.Bounds;
+            proxy.Motion = proxy.Shape.Center - collider.PreviousCenter;
+            proxy.Thickness = proxy.Shape.Thickness;
             proxy.Layer = owner.Layer;
             proxy.Listens = receivers.Union;
             proxy.Trigger = collider.IsTrigger;
