@@ -54,30 +54,47 @@ public sealed class Transform
         set => LocalRotation = Euler.ToQuaternion(value);
     }
 
-    public Matrix4x4 LocalToWorld
+    public Matrix4x4 LocalToWorld => World;
+
+    /// <summary>The cached world matrix, brought up to date first; read in place by the physics step.</summary>
+    internal ref readonly Matrix4x4 World
     {
         get
         {
             if (worldDirty)
             {
-                // Scale, then rotation, then translation, written out: the rotation's rows scaled, the position below.
-                var local = Matrix4x4.CreateFromQuaternion(localRotation);
-                local.M11 *= localScale.X;
-                local.M12 *= localScale.X;
-                local.M13 *= localScale.X;
-                local.M21 *= localScale.Y;
-                local.M22 *= localScale.Y;
-                local.M23 *= localScale.Y;
-                local.M31 *= localScale.Z;
-                local.M32 *= localScale.Z;
-                local.M33 *= localScale.Z;
-                local.Translation = localPosition;
-                world = parent is null ? local : local * parent.LocalToWorld;
-                worldDirty = false;
+                ComputeWorld();
             }
-            return world;
+            return ref world;
         }
     }
+
+    /// <summary>
+    /// Scale, then rotation, then translation, then the parent's matrix, row by row in vector registers. The
+    /// product with the parent takes the same steps as <see cref="Matrix4x4.Multiply(Matrix4x4, Matrix4x4)"/>,
+    /// so the result is the same to the last bit.
+    /// </summary>
+    private void ComputeWorld()
+    {
+        var rotation = Matrix4x4.CreateFromQuaternion(localRotation);
+        var x = new Vector4(new Vector3(rotation.M11, rotation.M12, rotation.M13) * localScale.X, 0f);
+        var y = new Vector4(new Vector3(rotation.M21, rotation.M22, rotation.M23) * localScale.Y, 0f);
+        var z = new Vector4(new Vector3(rotation.M31, rotation.M32, rotation.M33) * localScale.Z, 0f);
+        var w = new Vector4(localPosition, 1f);
+        if (parent is not null)
+        {
+            ref readonly var p = ref parent.World;
+            (x, y, z, w) = (Times(x, p), Times(y, p), Times(z, p), Times(w, p));
+        }
+        world = new Matrix4x4 { X = x, Y = y, Z = z, W = w };
+        worldDirty = false;
+    }
+
+    /// <summary>One row of a matrix product: the row's components weigh the rows of <paramref name="m"/>.</summary>
+    private static Vector4 Times(Vector4 row, in Matrix4x4 m) =>
+        Vector4.MultiplyAddEstimate(new Vector4(row.W), m.W,
+            Vector4.MultiplyAddEstimate(new Vector4(row.Z), m.Z,
+                Vector4.MultiplyAddEstimate(new Vector4(row.Y), m.Y, new Vector4(row.X) * m.X)));
 
     public Vector3 Position
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Brasmoor.Engine;
 
@@ -11,8 +12,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Extents => (Max - Min) * 0.5f;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Bounds FromCenter(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Intersects(in Bounds other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X
         && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y
@@ -21,9 +24,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The point of the box nearest to <paramref name="point"/> (the point itself when inside).</summary>
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Bounds Union(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Bounds Expanded(float amount) => new(Min - new Vector3(amount), Max + new Vector3(amount));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Bounds Shifted(Vector3 offset) => new(Min + offset, Max + offset);
 }

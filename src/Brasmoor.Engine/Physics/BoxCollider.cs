@@ -7,10 +7,10 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
 
-    internal override ConvexShape ComputeShape(in Matrix4x4 localToWorld)
+    internal override void ComputeShape(in Matrix4x4 localToWorld, out ConvexShape shape)
     {
         var half = Vector3.Abs(Size) * 0.5f;
-        return ConvexShape.Box(
+        shape = ConvexShape.Box(
             Vector3.Transform(Center, localToWorld),
             Row(localToWorld, 0) * half.X,
             Row(localToWorld, 1) * half.Y,

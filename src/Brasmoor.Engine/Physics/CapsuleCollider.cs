@@ -21,7 +21,7 @@ public sealed class CapsuleCollider : Collider
 
     public CapsuleDirection Direction { get; set; } = CapsuleDirection.Y;
 
-    internal override ConvexShape ComputeShape(in Matrix4x4 localToWorld)
+    internal override void ComputeShape(in Matrix4x4 localToWorld, out ConvexShape shape)
     {
         var axis = (int)Direction;
         var across = MathF.Sqrt(MathF.Max(Row(localToWorld, (axis + 1) % 3).LengthSquared(), Row(localToWorld, (axis + 2) % 3).LengthSquared()));
@@ -30,6 +30,6 @@ public sealed class CapsuleCollider : Collider
         var alongLength = along.Length();
         var half = MathF.Max(0f, MathF.Abs(Height) * alongLength * 0.5f - radius);
         var halfSegment = alongLength > 0f ? along * (half / alongLength) : Vector3.Zero;
-        return ConvexShape.Capsule(Vector3.Transform(Center, localToWorld), halfSegment, radius);
+        shape = ConvexShape.Capsule(Vector3.Transform(Center, localToWorld), halfSegment, radius);
     }
 }

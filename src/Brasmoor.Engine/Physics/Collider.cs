@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Brasmoor.Engine;
 
@@ -36,20 +37,29 @@ public abstract class Collider : Component
     private Transform? bodySearchedFrom;
     private bool bodyStale = true;
 
-    internal abstract ConvexShape ComputeShape(in Matrix4x4 localToWorld);
+    /// <summary>Writes the shape in place: the physics step has it built straight into its table, not copied there.</summary>
+    internal abstract void ComputeShape(in Matrix4x4 localToWorld, out ConvexShape shape);
 
-    internal ConvexShape WorldShape() => ComputeShape(Transform.LocalToWorld);
+    internal ConvexShape WorldShape()
+    {
+        ComputeShape(Transform.World, out var shape);
+        return shape;
+    }
 
     /// <summary>
     /// The nearest rigid body on this object or up its parent chain: found again when the collider's parent
     /// changes, when a body is enabled at or above it, or when its body is destroyed.
     /// </summary>
-    internal RigidBody? AttachedBody()
+    internal RigidBody? AttachedBody() => AttachedBody(Object);
+
+    /// <summary>As <see cref="AttachedBody()"/>, for the physics step that has read <paramref name="owner"/>, this collider's object, already.</summary>
+    internal RigidBody? AttachedBody(SceneObject owner)
     {
-        if (bodyStale || bodySearchedFrom != Transform.Parent || body is { IsAlive: false })
+        var parent = owner.Transform.Parent;
+        if (bodyStale || bodySearchedFrom != parent || body is { IsAlive: false })
         {
-            body = Object.FindInParents<RigidBody>();
-            bodySearchedFrom = Transform.Parent;
+            body = owner.FindInParents<RigidBody>();
+            bodySearchedFrom = parent;
             bodyStale = false;
         }
         return body;
@@ -74,6 +84,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Where the world matrix takes one local unit axis (row-vector convention).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private protected static Vector3 Row(in Matrix4x4 m, int row) => row switch
     {
         0 => new Vector3(m.M11, m.M12, m.M13),

@@ -23,10 +23,11 @@ internal sealed class ContactReceivers
 
     public ReadOnlySpan<HookMask> Masks => masks;
 
-    public static ContactReceivers For(Collider collider, RigidBody? body)
+    /// <summary>The receivers of <paramref name="collider"/>, which sits on <paramref name="own"/> and moves with <paramref name="body"/>.</summary>
+    public static ContactReceivers For(Collider collider, SceneObject own, RigidBody? body)
     {
         var receivers = collider.Receivers ??= new ContactReceivers();
-        receivers.Refresh(collider.Object, body?.Object);
+        receivers.Refresh(own, body?.Object);
         return receivers;
     }
 

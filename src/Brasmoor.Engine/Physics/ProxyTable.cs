@@ -60,21 +60,18 @@ internal sealed class ProxyTable
             {
                 continue;
             }
-            var shape = collider.WorldShape();
-            var body = collider.AttachedBody();
-            var receivers = ContactReceivers.For(collider, body);
+            var owner = collider.Object;
+            var body = collider.AttachedBody(owner);
+            var receivers = ContactReceivers.For(collider, owner, body);
             var index = count++;
             ref var proxy = ref items[index];
-            proxy.Collider = collider;
+            SetReferences(ref proxy, collider, owner, body);
             proxy.Id = collider.Id;
-            proxy.Contacts = collider.Contacts;
-            proxy.Owner = collider.Object;
-            proxy.Body = body;
-            proxy.Shape = shape;
-            proxy.Box = shape.Bounds;
-            proxy.Motion = shape.Center - collider.PreviousCenter;
-            proxy.Thickness = shape.Thickness;
-            proxy.Layer = proxy.Owner.Layer;
+            collider.ComputeShape(owner.Transform.World, out proxy.Shape);
+            proxy.Box = proxy.Shape.Bounds;
+            proxy.Motion = proxy.Shape.Center - collider.PreviousCenter;
+            proxy.Thickness = proxy.Shape.Thickness;
+            proxy.Layer = owner.Layer;
             proxy.Listens = receivers.Union;
             proxy.Trigger = collider.IsTrigger;
             proxy.Dynamic = body is { IsDynamic: true };
@@ -95,6 +92,30 @@ internal sealed class ProxyTable
         if (count < previousCount)
         {
             Array.Clear(items, count, previousCount - count);
+        }
+    }
+
+    /// <summary>
+    /// Sets the proxy's references, writing only those that changed: the colliders mostly keep their places from
+    /// step to step, and a comparison costs less than storing a reference (which the collector must track).
+    /// </summary>
+    private static void SetReferences(ref Proxy proxy, Collider collider, SceneObject owner, RigidBody? body)
+    {
+        if (!ReferenceEquals(proxy.Collider, collider))
+        {
+            proxy.Collider = collider;
+        }
+        if (!ReferenceEquals(proxy.Contacts, collider.Contacts))
+        {
+            proxy.Contacts = collider.Contacts;
+        }
+        if (!ReferenceEquals(proxy.Owner, owner))
+        {
+            proxy.Owner = owner;
+        }
+        if (!ReferenceEquals(proxy.Body, body))
+        {
+            proxy.Body = body;
         }
     }
 

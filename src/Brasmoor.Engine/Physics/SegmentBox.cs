@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Brasmoor.Engine;
 
@@ -12,26 +13,50 @@ internal static class SegmentBox
     /// <summary>False when the box is sheared (a turned child of a stretched parent): the caller falls back to the general method.</summary>
     public static bool TryDistance(Vector3 center, Vector3 half, in ConvexShape box, out float distance, out Vector3 onSegment, out Vector3 onBox)
     {
+        var run = half * 2f;
+        if (SquareToWorld(box))
+        {
+            // The common case, a wall standing square to the world: its frame is the world's, moved to its centre.
+            var extents = new Vector3(box.G0.X, box.G1.Y, box.G2.Z);
+            var from = center - half - box.Center;
+            var t = NearestParameter(from, run, extents);
+            var at = from + run * t;
+            var nearest = Vector3.Clamp(at, -extents, extents);
+            onSegment = center - half + run * t;
+            onBox = box.Center + nearest;
+            distance = Vector3.Distance(at, nearest);
+            return true;
+        }
         distance = 0f;
         onSegment = onBox = default;
-        if (!Frame(box, out var u0, out var u1, out var u2, out var extents))
+        if (!Frame(box, out var u0, out var u1, out var u2, out var halfSizes))
         {
             return false;
         }
         var offset = center - half - box.Center;
         var start = new Vector3(Vector3.Dot(offset, u0), Vector3.Dot(offset, u1), Vector3.Dot(offset, u2));
-        var run = half * 2f;
         var along = new Vector3(Vector3.Dot(run, u0), Vector3.Dot(run, u1), Vector3.Dot(run, u2));
-        var bestT = AlongOneAxis(along, out var axisOfRun) ? NearestOnAxis(start, along, extents, axisOfRun) : NearestByPieces(start, along, extents);
+        var bestT = NearestParameter(start, along, halfSizes);
         var local = start + along * bestT;
-        var clamped = Vector3.Clamp(local, -extents, extents);
+        var clamped = Vector3.Clamp(local, -halfSizes, halfSizes);
         onSegment = center - half + run * bestT;
         onBox = box.Center + u0 * clamped.X + u1 * clamped.Y + u2 * clamped.Z;
         distance = Vector3.Distance(local, clamped);
         return true;
     }
 
+    /// <summary>Whether the box's half-axes point along the world's, each forward.</summary>
+    private static bool SquareToWorld(in ConvexShape box) =>
+        box.G0 is { X: > 0f, Y: 0f, Z: 0f } && box.G1 is { X: 0f, Y: > 0f, Z: 0f } && box.G2 is { X: 0f, Y: 0f, Z: > 0f };
+
+    /// <summary>The parameter (0 to 1) of the segment's point nearest the box, both in the box's frame.</summary>
+    private static float NearestParameter(Vector3 start, Vector3 along, Vector3 extents) =>
+        AlongOneAxis(along, out var axis) ? NearestOnAxis(start, along, extents, axis) : NearestByPieces(start, along, extents);
+
+    // Inlined with the next one: their results then stay in registers rather than going through memory.
+
     /// <summary>Whether the segment runs along one box axis at most (an upright capsule by a wall, or a ball), and which.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool AlongOneAxis(Vector3 along, out int axis)
     {
         axis = along.X != 0f ? 0 : along.Y != 0f ? 1 : along.Z != 0f ? 2 : -1;
@@ -49,6 +74,7 @@ internal static class SegmentBox
     /// The segment's parameter nearest the box when it runs along <paramref name="axis"/> (or is a point, axis -1):
     /// the other coordinates are fixed, so only the run's interval against the box's matters.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float NearestOnAxis(Vector3 start, Vector3 along, Vector3 extents, int axis)
     {
         if (axis < 0)
@@ -131,13 +157,6 @@ internal static class SegmentBox
     /// <summary>The box's unit axes and half extents; false when the axes are not square to each other.</summary>
     private static bool Frame(in ConvexShape box, out Vector3 u0, out Vector3 u1, out Vector3 u2, out Vector3 extents)
     {
-        // The common case, a wall standing square to the world: its axes are the world's.
-        if (box.G0 is { X: > 0f, Y: 0f, Z: 0f } && box.G1 is { X: 0f, Y: > 0f, Z: 0f } && box.G2 is { X: 0f, Y: 0f, Z: > 0f })
-        {
-            (u0, u1, u2) = (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
-            extents = new Vector3(box.G0.X, box.G1.Y, box.G2.Z);
-            return true;
-        }
         extents = new Vector3(box.G0.Length(), box.G1.Length(), box.G2.Length());
         u0 = extents.X > 1e-9f ? box.G0 / extents.X : Vector3.Zero;
         u1 = extents.Y > 1e-9f ? box.G1 / extents.Y : Vector3.Zero;

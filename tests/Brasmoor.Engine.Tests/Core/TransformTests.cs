@@ -26,6 +26,32 @@ public class TransformTests
         Near(new Vector3(0, 2, 0), child.Transform.LocalPosition);
     }
 
+    [Fact]
+    public void WorldMatrixIsExactlyTheProductOfTheLocalMatricesDownTheChain()
+    {
+        // Compared to the last bit: colliders take their shapes from it, and a change in rounding moves them.
+        var runtime = TestRuntime.Create();
+        var root = runtime.CreateObject("root");
+        var middle = runtime.CreateObject("middle", root.Transform);
+        var leaf = runtime.CreateObject("leaf", middle.Transform);
+        (Transform Transform, Vector3 Position, Quaternion Rotation, Vector3 Scale)[] chain =
+        [
+            (root.Transform, new(10.3f, -2.7f, 0.9f), Quaternion.CreateFromYawPitchRoll(0.7f, -0.3f, 1.9f), new(1.5f, 0.25f, 3f)),
+            (middle.Transform, new(-0.35f, 4.1f, 7.77f), Quaternion.CreateFromYawPitchRoll(-2.2f, 0.4f, 0.1f), new(-1f, 2f, 0.5f)),
+            (leaf.Transform, new(0.01f, 0.2f, -3f), Quaternion.CreateFromYawPitchRoll(0.05f, 1.2f, -0.6f), new(0.3f, 0.7f, 0.3f)),
+        ];
+        var expected = Matrix4x4.Identity;
+        foreach (var (transform, position, rotation, scale) in chain)
+        {
+            transform.LocalPosition = position;
+            transform.LocalRotation = rotation;
+            transform.LocalScale = scale;
+            var local = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(rotation)) * Matrix4x4.CreateTranslation(position);
+            expected = local * expected;
+            Assert.Equal(expected, transform.LocalToWorld);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(30, 45, 60)]

@@ -174,4 +174,31 @@ public class NarrowPhaseTests
             Assert.True(Vector3.Abs(onBox - box.Center) is var d && d.X <= half.X + 1e-4f && d.Y <= half.Y + 1e-4f && d.Z <= half.Z + 1e-4f);
         }
     }
+
+    [Fact]
+    public void ABoxSquareToTheWorldMeasuresSlantedSegmentsInTheWorldsFrame()
+    {
+        // A wall standing square to the world, against segments in any direction: the short cut skips the box's
+        // frame. Checked against the nearest of many points along the segment, each clamped into the box.
+        var random = new Random(9);
+        Vector3 Any(float scale) => new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * scale;
+        for (var i = 0; i < 300; i++)
+        {
+            var half = Vector3.Abs(Any(4)) + new Vector3(0.05f);
+            var box = ConvexShape.Box(Any(2), new(half.X, 0, 0), new(0, half.Y, 0), new(0, 0, half.Z));
+            var segment = ConvexShape.Capsule(Any(8), Any(4), 0f);
+            var sampled = float.MaxValue;
+            for (var k = 0; k <= 2000; k++)
+            {
+                var point = segment.Center + segment.G0 * (k / 1000f - 1f);
+                sampled = MathF.Min(sampled, Vector3.Distance(point, box.Center + Vector3.Clamp(point - box.Center, -half, half)));
+            }
+
+            Assert.True(SegmentBox.TryDistance(segment.Center, segment.G0, box, out var exact, out var onSegment, out var onBox));
+
+            // Samples lie at most 0.002 of the segment (under 7 long) from the nearest point.
+            Assert.InRange(sampled - exact, -1e-4f, 0.01f);
+            Assert.Equal(exact, Vector3.Distance(onSegment, onBox), 3);
+        }
+    }
 }
