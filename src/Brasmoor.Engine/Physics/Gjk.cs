@@ -48,13 +48,22 @@ internal static class Gjk
             {
                 break;
             }
+            var before = simplex;
             simplex.Add(w, supportA, supportB);
             // Closer to the origin than the rounding of points this far out can tell: the cores meet.
-            if (!simplex.Reduce(out v) || v.LengthSquared() <= 1e-12f * MathF.Max(1f, w.LengthSquared()))
+            if (!simplex.Reduce(out var next) || next.LengthSquared() <= 1e-12f * MathF.Max(1f, w.LengthSquared()))
             {
                 simplex.Witnesses(out onA, out onB);
                 return 0f;
             }
+            // Each step brings v nearer the origin; one that does not is rounding in a nearly flat simplex, which
+            // would only wander off: the last v is the answer.
+            if (next.LengthSquared() >= vv)
+            {
+                simplex = before;
+                break;
+            }
+            v = next;
         }
         simplex.Witnesses(out onA, out onB);
         return v.Length();
@@ -211,7 +220,8 @@ internal static class Gjk
             ReadOnlySpan<int> faces = [0, 1, 2, 3, 0, 1, 3, 2, 0, 2, 3, 1, 1, 2, 3, 0];
             for (var f = 0; f < 16; f += 4)
             {
-                if (!OriginOutside(faces[f], faces[f + 1], faces[f + 2], faces[f + 3]))
+                // Every face is judged on the whole tetrahedron, not on the face already kept.
+                if (!saved.OriginOutside(faces[f], faces[f + 1], faces[f + 2], faces[f + 3]))
                 {
                     continue;
                 }

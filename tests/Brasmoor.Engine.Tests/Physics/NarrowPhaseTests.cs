@@ -201,4 +201,25 @@ public class NarrowPhaseTests
             Assert.Equal(exact, Vector3.Distance(onSegment, onBox), 3);
         }
     }
+
+    [Fact]
+    public void TheGeneralMethodFindsTheTrueDistanceWhereItsSimplexTurnsNearlyFlat()
+    {
+        // A segment by a box square to the world: the iteration met a tetrahedron with three corners in one plane.
+        // It judged later faces on the face it had already kept and wandered off to 0.749; the distance is 0.0791.
+        var segment = ConvexShape.Capsule(new(-0.09401703f, 1.6570153f, -0.4510286f), new(-1.1604583f, -1.235632f, 1.0041375f), 0f);
+        var box = ConvexShape.Box(new(0.91583407f, 0.18983793f, -0.39352572f), new(1.574255f, 0, 0), new(0, 0.7506533f, 0), new(0, 0, 1.7589524f));
+        Assert.Equal(0.0791f, Gjk.Distance(segment, box, out _, out _), 3);
+
+        var random = new Random(11);
+        Vector3 Any(float scale) => new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * scale;
+        for (var i = 0; i < 20000; i++)
+        {
+            var half = Vector3.Abs(Any(4)) + new Vector3(0.05f);
+            var square = ConvexShape.Box(Any(2), new(half.X, 0, 0), new(0, half.Y, 0), new(0, 0, half.Z));
+            var any = ConvexShape.Capsule(Any(8), Any(4), 0f);
+            Assert.True(SegmentBox.TryDistance(any.Center, any.G0, square, out var exact, out _, out _));
+            Assert.True(MathF.Abs(Gjk.Distance(any, square, out _, out _) - exact) <= 1e-3f * MathF.Max(1f, exact), $"case {i}");
+        }
+    }
 }
