@@ -30,6 +30,15 @@ internal static class UiParts
         return box;
     }
 
+    /// <summary>An object with its own canvas, a layer over its parent's, covering the whole of it.</summary>
+    public static SceneObject Layer(Runtime runtime, string name, Transform? parent, int sortOrder)
+    {
+        var obj = runtime.CreateObject(name, parent);
+        obj.Add<Canvas>().SortOrder = sortOrder;
+        obj.Add<RectBox>().StretchToParent();
+        return obj;
+    }
+
     /// <summary>A rectangle over its whole parent.</summary>
     public static RectBox Stretch(Runtime runtime, string name, Transform parent)
     {
@@ -80,6 +89,34 @@ internal static class UiParts
             Caption(runtime, picture.Transform, caption, fontSize, ink ?? Color.White);
         }
         return button;
+    }
+
+    /// <summary>A picture over its whole parent that takes every press, so nothing under it can be pressed.</summary>
+    public static Picture Cover(Runtime runtime, string name, Transform parent, Color color)
+    {
+        var picture = Stretch(runtime, name, parent).Object.Add<Picture>();
+        picture.Color = color;
+        return picture;
+    }
+
+    /// <summary>A picture that lets presses through to what lies under it.</summary>
+    public static Picture Icon(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var picture = Box(runtime, name, parent, anchor, position, size).Object.Add<Picture>();
+        picture.RaycastTarget = false;
+        return picture;
+    }
+
+    /// <summary>A scale tween that grows <paramref name="obj"/> from <paramref name="from"/> to its size, each time it is shown.</summary>
+    public static ScaleTween PopIn(SceneObject obj, Vector3 from, float duration, Easing easing = Easing.BackOut, bool onShow = true)
+    {
+        var pop = obj.Add<ScaleTween>();
+        pop.From = from;
+        pop.To = Vector3.One;
+        pop.Duration = duration;
+        pop.Easing = easing;
+        pop.PlayOnShow = onShow;
+        return pop;
     }
 
     /// <summary>A bar whose fill shows the value; display only.</summary>

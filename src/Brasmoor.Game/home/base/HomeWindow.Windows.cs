@@ -8,59 +8,43 @@ public sealed partial class HomeWindow
 {
     private const int RedZoneLevel = 4;
 
-    public void OpenPowerUpWindow()
-    {
-        if (!BeginOpen())
+    public void OpenPowerUpWindow() => Open(
+        () =>
         {
-            return;
-        }
-        powerUPWindow?.Object.Show();
-        powerUPWindow?.OpenWindow();
-        EndOpen();
-        if (Hints is { } hints && hints.IsShown(HintOverlay.HINT_POWER_UP))
+            powerUPWindow?.Object.Show();
+            powerUPWindow?.OpenWindow();
+        },
+        beforeBanner: () =>
         {
-            hints.SetShown(HintOverlay.HINT_POWER_UP, false);
-            hints.SetShown(HintOverlay.HINT_FIRE_RATE, true);
-        }
-        setting?.adControoler?.HideAd();
-    }
+            if (Hints is { } hints && hints.IsShown(HintOverlay.HINT_POWER_UP))
+            {
+                hints.SetShown(HintOverlay.HINT_POWER_UP, false);
+                hints.SetShown(HintOverlay.HINT_FIRE_RATE, true);
+            }
+        });
 
     public void ClosePowerUpWindow() => Close(powerUPWindow?.Object);
 
-    public void OpenRericWindow()
+    public void OpenRericWindow() => Open(() =>
     {
-        if (!BeginOpen())
-        {
-            return;
-        }
         itemWindow?.Object.Show();
         itemWindow?.OpenWindow();
-        EndOpen();
-        setting?.adControoler?.HideAd();
-    }
+    });
 
-    public void CloseRericWindow()
+    public void CloseRericWindow() => Close(itemWindow?.Object, beforeBanner: () =>
     {
-        if (!BeginClose(itemWindow?.Object))
-        {
-            return;
-        }
         if (SaveStore.GetInt(SaveKeys.RericTiket) == 0)
         {
             markObj?.Hide();
         }
-        setting?.adControoler?.ShowAd();
-    }
+    });
 
     public void OpenLevelChoiceWindow()
     {
-        if (!BeginOpen())
+        if (!Open(() => levelChoiceWindow?.ShowWindow()))
         {
             return;
         }
-        levelChoiceWindow?.ShowWindow();
-        EndOpen();
-        setting?.adControoler?.HideAd();
         var cleared = SaveStore.GetInt(SaveKeys.ClearDifficultLevel);
         GameServices.Log.Info("ClearDifficultLevel " + Invariant.Text(cleared));
         if (cleared < RedZoneLevel && setting is { ButtonColor.Length: > 3 } hub)
@@ -80,15 +64,7 @@ public sealed partial class HomeWindow
         }
     }
 
-    public void CloseLevelChoiceWindow()
-    {
-        if (!BeginClose(levelChoiceWindow?.Object))
-        {
-            return;
-        }
-        levelChoiceWindow2?.Object.Hide();
-        setting?.adControoler?.ShowAd();
-    }
+    public void CloseLevelChoiceWindow() => Close(levelChoiceWindow?.Object, beforeBanner: () => levelChoiceWindow2?.Object.Hide());
 
     /// <summary>Leads to the RED ZONE page once the fourth level is cleared.</summary>
     public void NextLevelButton()
@@ -110,29 +86,11 @@ public sealed partial class HomeWindow
         levelChoiceWindow?.Object.Show();
     }
 
-    public void OpenSettingWindow()
-    {
-        if (!BeginOpen())
-        {
-            return;
-        }
-        settingWindow?.OpenWindow();
-        EndOpen();
-        setting?.adControoler?.HideAd();
-    }
+    public void OpenSettingWindow() => Open(() => settingWindow?.OpenWindow());
 
     public void CloseSettingWindow() => Close(settingWindow?.Object);
 
-    public void OpenHelpWindow()
-    {
-        if (!BeginOpen())
-        {
-            return;
-        }
-        helpControoler?.ShowHelpList();
-        EndOpen();
-        setting?.adControoler?.HideAd();
-    }
+    public void OpenHelpWindow() => Open(() => helpControoler?.ShowHelpList());
 
     public void CloseHelpWindow() => Close(helpControoler?.helpListWindow);
 
@@ -141,35 +99,42 @@ public sealed partial class HomeWindow
 
     public void CloseArrartWindow() => arartWindow?.Hide();
 
-    private static bool BeginOpen() => !GlobalParam.windowOpenFlg[0];
-
-    // The opener's common part after its window is shown and filled; the banner is hidden last, by the caller.
-    private void EndOpen()
+    /// <summary>
+    /// The openers' pattern: refused (false) while a window holds the lock; otherwise the window is shown and filled,
+    /// the lock taken, the click sounded, the home buttons hidden, the opener's own extra step run, and the ad banner
+    /// hidden last.
+    /// </summary>
+    private bool Open(Action show, Action? beforeBanner = null)
     {
+        if (GlobalParam.windowOpenFlg[0])
+        {
+            return false;
+        }
+        show();
         GlobalParam.windowOpenFlg[0] = true;
         Sound(SeIndex.SE_CLICK);
         homeObj?.Hide();
+        beforeBanner?.Invoke();
+        setting?.adControoler?.HideAd();
+        return true;
     }
 
-    private void Close(SceneObject? window)
-    {
-        if (BeginClose(window))
-        {
-            setting?.adControoler?.ShowAd();
-        }
-    }
-
-    // The closer's common part before the banner is shown again; false when a popup holds the second lock.
-    private bool BeginClose(SceneObject? window)
+    /// <summary>
+    /// The closers' pattern: refused while a popup of the window holds the second lock; otherwise the window hidden,
+    /// the lock released, the close sounded, the home buttons shown, the closer's own extra step run, and the ad
+    /// banner shown last.
+    /// </summary>
+    private void Close(SceneObject? window, Action? beforeBanner = null)
     {
         if (GlobalParam.windowOpenFlg[1])
         {
-            return false;
+            return;
         }
         window?.Hide();
         GlobalParam.windowOpenFlg[0] = false;
         Sound(SeIndex.SE_CLOSE);
         homeObj?.Show();
-        return true;
+        beforeBanner?.Invoke();
+        setting?.adControoler?.ShowAd();
     }
 }

@@ -16,12 +16,7 @@ internal sealed partial class MainScene
         var panel = Panel(runtime, "BannerPanel", root, Centre, new Vector2(0f, -200f), new Vector2(1242f, 420f), new Color(0.08f, 0.06f, 0.05f, 0.78f));
         // The day's banner lies over the home base, whose buttons must stay pressable under it.
         panel.RaycastTarget = false;
-        var pop = panel.Object.Add<ScaleTween>();
-        pop.From = new Vector3(1f, 0f, 1f);
-        pop.To = Vector3.One;
-        pop.Duration = 0.25f;
-        pop.Easing = Easing.EaseOut;
-        pop.PlayOnShow = true;
+        PopIn(panel.Object, new Vector3(1f, 0f, 1f), 0.25f, Easing.EaseOut);
         var text = Text(runtime, "BannerText", panel.Transform, Centre, new Vector2(0f, BannerTextY), new Vector2(1200f, 400f), "", 96, Color.White);
         var slide = text.Object.Add<BannerSlide>();
         slide.ShowFrom = new Vector3(1242f, BannerTextY, 0f);
@@ -53,12 +48,7 @@ internal sealed partial class MainScene
     private SceneObject Banner(Transform root, string name, string caption, Vector2 at, Color color)
     {
         var banner = Text(runtime, name, root, Centre, at, new Vector2(1200f, 220f), caption, 150, color).Object;
-        var pop = banner.Add<ScaleTween>();
-        pop.From = new Vector3(0.4f, 0.4f, 1f);
-        pop.To = Vector3.One;
-        pop.Duration = 0.3f;
-        pop.Easing = Easing.BackOut;
-        pop.PlayOnShow = true;
+        PopIn(banner, new Vector3(0.4f, 0.4f, 1f), 0.3f);
         banner.Hide();
         return banner;
     }

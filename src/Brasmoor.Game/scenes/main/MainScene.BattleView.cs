@@ -43,11 +43,7 @@ internal sealed partial class MainScene
     private void BuildCombo(Transform root)
     {
         var panel = Box(runtime, "ComboPanel", root, TopRight, new Vector2(-40f, 230f), new Vector2(420f, 260f));
-        var entry = panel.Object.Add<ScaleTween>();
-        entry.From = new Vector3(0.6f, 0.6f, 1f);
-        entry.To = Vector3.One;
-        entry.Duration = 0.2f;
-        entry.Easing = Easing.BackOut;
+        var entry = PopIn(panel.Object, new Vector3(0.6f, 0.6f, 1f), 0.2f, onShow: false);
         view!.comboTextTween = entry;
         var count = Box(runtime, "ComboCount", panel.Transform, Top, Vector2.Zero, new Vector2(420f, 170f));
         var shadow = ComboLabel(count.Transform, "ComboShadow", new Vector2(6f, 6f), 150, new Color(0f, 0f, 0f, 0.6f), punch: true);

@@ -20,23 +20,13 @@ internal static partial class HomeBaseWindows
     private static readonly Vector2 PanelSize = new(1120f, 1600f);
     private static readonly Vector2 MiddleRight = new(1f, 0.5f);
 
-    /// <summary>An object with its own canvas over its parent's, covering the whole screen.</summary>
-    private static SceneObject Layer(Runtime runtime, string name, Transform parent, int sortOrder)
-    {
-        var obj = runtime.CreateObject(name, parent);
-        obj.Add<Canvas>().SortOrder = sortOrder;
-        obj.Add<RectBox>().StretchToParent();
-        return obj;
-    }
-
     /// <summary>
     /// A window: a dim picture over the whole screen that takes every press, so nothing under the window can be
     /// pressed, and a sheet in the middle. Returns the window (the dim picture) and the sheet.
     /// </summary>
     private static (SceneObject Window, Transform Sheet) Modal(Runtime runtime, string name, Transform parent, Vector2 size)
     {
-        var window = Stretch(runtime, name, parent).Object;
-        window.Add<Picture>().Color = Dim;
+        var window = Cover(runtime, name, parent, Dim).Object;
         var sheet = Panel(runtime, "Sheet", window.Transform, Centre, Vector2.Zero, size, Sheet);
         return (window, sheet.Transform);
     }
@@ -80,12 +70,4 @@ internal static partial class HomeBaseWindows
 
     private static Label Title(Runtime runtime, Transform sheet, string japanese, string english) =>
         Words(runtime, "Title", sheet, Top, new Vector2(0f, 40f), new Vector2(1000f, 120f), japanese, english, 80, Ink);
-
-    /// <summary>A picture that lets presses through.</summary>
-    private static Picture Icon(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var picture = Box(runtime, name, parent, anchor, position, size).Object.Add<Picture>();
-        picture.RaycastTarget = false;
-        return picture;
-    }
 }

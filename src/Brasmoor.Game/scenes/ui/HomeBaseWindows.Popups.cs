@@ -52,12 +52,7 @@ internal static partial class HomeBaseWindows
         Text(runtime, "Text", box.Transform, Top, new Vector2(0f, 40f), new Vector2(980f, 500f), "!", 56, Ink);
         Choice(runtime, "AlertCloseButton", box.Transform, Bottom, new Vector2(0f, -40f), new Vector2(360f, 140f), "OK", "", Wood)
             .Bind(hub.homeWindow!, nameof(HomeWindow.CloseArrartWindow));
-        var pop = box.Object.Add<ScaleTween>();
-        pop.From = new Vector3(0.6f, 0.6f, 1f);
-        pop.To = Vector3.One;
-        pop.Duration = 0.2f;
-        pop.Easing = Easing.BackOut;
-        pop.PlayOnShow = true;
+        var pop = PopIn(box.Object, new Vector3(0.6f, 0.6f, 1f), 0.2f);
         alert.tween = pop;
         hub.ararrtControoler = alert;
         hub.homeWindow!.arartWindow = box.Object;

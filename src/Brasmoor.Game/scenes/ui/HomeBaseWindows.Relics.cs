@@ -66,12 +66,7 @@ internal static partial class HomeBaseWindows
     private static void BuildRelicPopup(Runtime runtime, ItemWindow window, Transform parent)
     {
         var (popup, sheet) = Modal(runtime, "RelicPopup", parent, new Vector2(1000f, 1000f));
-        var show = sheet.Object.Add<ScaleTween>();
-        show.From = new Vector3(0.5f, 0.5f, 1f);
-        show.To = Vector3.One;
-        show.Duration = 0.25f;
-        show.Easing = Easing.BackOut;
-        show.PlayOnShow = true;
+        PopIn(sheet.Object, new Vector3(0.5f, 0.5f, 1f), 0.25f);
         window.icon = Icon(runtime, "Icon", sheet, Top, new Vector2(0f, 60f), new Vector2(260f, 260f));
         window.getItemParamText =
         [

@@ -26,7 +26,7 @@ public static partial class TutorialWindows
     /// </summary>
     public static HelpWindow BuildHelp(Runtime runtime, Transform parent, SettingManerger setting)
     {
-        var root = Layer(runtime, "HelpWindow", parent, HelpSortOrder);
+        var root = UiParts.Layer(runtime, "HelpWindow", parent, HelpSortOrder);
         var help = root.Add<HelpControoler>();
         help.setting = setting;
         help.soundController = setting.soundController;

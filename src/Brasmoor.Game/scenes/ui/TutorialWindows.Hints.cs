@@ -32,9 +32,9 @@ public static partial class TutorialWindows
         for (var i = 0; i < HintPlaces.Length; i++)
         {
             var place = HintPlaces[i];
-            var overlay = Layer(runtime, place.Name, place.OnHomeBase ? homeBase : battleView, HintSortOrder);
-            Marker(runtime, "Frame", overlay.Transform, place.Frame, place.FrameSize).Color = HintFrame;
-            Marker(runtime, "Pointer", overlay.Transform, place.Pointer, new Vector2(160f, 160f)).Sprite = new SpriteRef("hand", 3);
+            var overlay = UiParts.Layer(runtime, place.Name, place.OnHomeBase ? homeBase : battleView, HintSortOrder);
+            UiParts.Icon(runtime, "Frame", overlay.Transform, UiParts.TopLeft, place.Frame, place.FrameSize).Color = HintFrame;
+            UiParts.Icon(runtime, "Pointer", overlay.Transform, UiParts.TopLeft, place.Pointer, new Vector2(160f, 160f)).Sprite = new SpriteRef("hand", 3);
             overlay.Hide();
             hints.tyutorealObj[i] = overlay;
         }

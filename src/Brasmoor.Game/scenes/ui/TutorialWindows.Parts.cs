@@ -13,23 +13,8 @@ public static partial class TutorialWindows
     private static readonly Color ButtonInk = new(0.1f, 0.07f, 0.02f);
     private static readonly Color HintFrame = new(1f, 0.85f, 0.2f, 0.35f);
 
-    /// <summary>An object with its own canvas: a layer of its own over its parent's.</summary>
-    private static SceneObject Layer(Runtime runtime, string name, Transform? parent, int sortOrder)
-    {
-        var obj = runtime.CreateObject(name, parent);
-        obj.Add<Canvas>().SortOrder = sortOrder;
-        obj.Add<RectBox>().StretchToParent();
-        return obj;
-    }
-
-    /// <summary>A screen-wide dim picture that takes every press, so nothing under the window can be pressed.</summary>
-    private static SceneObject Blocker(Runtime runtime, string name, Transform parent)
-    {
-        var obj = runtime.CreateObject(name, parent);
-        obj.Add<RectBox>().StretchToParent();
-        obj.Add<Picture>().Color = Dim;
-        return obj;
-    }
+    /// <summary>A screen-wide dim picture under a window, so nothing under it can be pressed.</summary>
+    private static SceneObject Blocker(Runtime runtime, string name, Transform parent) => UiParts.Cover(runtime, name, parent, Dim).Object;
 
     private static RectBox Panel(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
         UiParts.Panel(runtime, name, parent, anchor, position, size, PanelColor).Box;
@@ -48,12 +33,4 @@ public static partial class TutorialWindows
     /// <summary>A labelled button of the tutorial's colours, placed by <paramref name="anchor"/> in its parent.</summary>
     private static Button TextButton(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, string caption) =>
         UiParts.Button(runtime, name, parent, anchor, position, new Vector2(300f, 130f), caption, ButtonColor, ink: ButtonInk);
-
-    /// <summary>A picture that lets presses through to what it points at.</summary>
-    private static Picture Marker(Runtime runtime, string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var picture = UiParts.Box(runtime, name, parent, UiParts.TopLeft, position, size).Object.Add<Picture>();
-        picture.RaycastTarget = false;
-        return picture;
-    }
 }

@@ -25,7 +25,7 @@ public static partial class TutorialWindows
     /// </summary>
     public static TyutorealControoler BuildTutorial(Runtime runtime, SettingManerger setting)
     {
-        var root = Layer(runtime, "TyutorealWindow", null, TutorialSortOrder);
+        var root = UiParts.Layer(runtime, "TyutorealWindow", null, TutorialSortOrder);
         var window = root.Add<TyutorealControoler>();
         window.setting = setting;
         window.soundController = setting.soundController;
@@ -57,7 +57,7 @@ public static partial class TutorialWindows
 
     private static SceneObject Hand(Runtime runtime, string name, Transform parent, Vector2 position)
     {
-        var hand = Marker(runtime, name, parent, position, new Vector2(160f, 160f));
+        var hand = UiParts.Icon(runtime, name, parent, UiParts.TopLeft, position, new Vector2(160f, 160f));
         hand.Sprite = new SpriteRef("hand", 3);
         hand.Object.Hide();
         return hand.Object;
