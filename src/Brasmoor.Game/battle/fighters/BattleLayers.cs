@@ -37,9 +37,6 @@ public static class BattleLayers
     /// <summary>Boss weak points.</summary>
     public const int WeakPoint = 16;
 
-    /// <summary>Side of the physics grid's cells in the battle, in metres.</summary>
-    public const float GridCellSize = 10f;
-
     private static readonly (int A, int B)[] Meetings =
     [
         (Default, Default),

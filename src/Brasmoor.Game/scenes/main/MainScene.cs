@@ -10,6 +10,9 @@ namespace Brasmoor.Game;
 /// </summary>
 internal sealed partial class MainScene
 {
+    /// <summary>Side of the physics grid's cells in the battle, in metres.</summary>
+    private const float PhysicsCellSize = 10f;
+
     private readonly Runtime runtime;
     private readonly GameControoler controller;
     private readonly SettingManerger hub;
@@ -30,7 +33,7 @@ internal sealed partial class MainScene
         hub.gameControoler = controller;
         BattleLayers.Apply(runtime.Physics.LayerCollision);
         // The fighters' search volumes reach several metres: cells of that size keep each one in a few cells.
-        runtime.Physics.CellSize = BattleLayers.GridCellSize;
+        runtime.Physics.CellSize = PhysicsCellSize;
         battleCamera = BuildCameras();
         BuildBattlefield();
         BuildEnemyTemplates();
