@@ -155,6 +155,28 @@ public sealed class ProjectileTests
         Assert.False(charged.IsAlive);
     }
 
+    [Fact]
+    public void A_skill_shot_flies_on_through_a_shot_breaker_that_ends_an_arrow()
+    {
+        var scene = new HeroineScene(build: (runtime, _) =>
+        {
+            Targets.Body(runtime, "ShotBreakObj", BattleLayers.Default, Launch + new Vector3(0f, 0f, 3f), Block);
+            Targets.Body(runtime, "ShotBreakObj", BattleLayers.Default, Launch + new Vector3(4f, 0f, 3f), Block);
+        });
+        var shot = SkillShot(scene, BattleSkillIndex.SKILL_SHOT_1, breaks: 0);
+        var arrow = Arrow(scene, Launch + new Vector3(4f, 0f, 0f));
+
+        scene.Seconds(0.4f);
+
+        // The skill shot is neither spent nor deflected: no gravity, still flying straight ahead.
+        Assert.True(shot.IsAlive);
+        Assert.False(shot.collided);
+        Assert.False(shot.rb!.UseGravity);
+        Assert.True(shot.Transform.Position.Z > Launch.Z + 5f);
+        Assert.Equal(Launch.Y, shot.Transform.Position.Y, 3);
+        Assert.False(arrow.Object.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(GlobalParam.STEP.WAVEREDY, 100, 70, GlobalParam.STEP.NONE)]
     [InlineData(GlobalParam.STEP.GAME, 100, 70, GlobalParam.STEP.NONE)]
