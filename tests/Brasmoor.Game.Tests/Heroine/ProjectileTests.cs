@@ -49,8 +49,9 @@ public sealed class ProjectileTests
         var arrow = Arrow(scene);
         Assert.Equal(2, arrow.destroyCount);
 
-        // Bodies at 3, 6 and 9 m: past the second after 7.5 m, spent by the third within 4.5 m more.
-        scene.Seconds(7.5f / arrow.speed);
+        // Bodies at 3, 6 and 9 m: the tip meets the second after some 5.2 m and the third after some 8.2 m, so
+        // 6.6 m in (steps of a fiftieth of a second either way) it has used its pierce count and flies on.
+        scene.Seconds(6.6f / arrow.speed);
         Assert.True(arrow.Object.ActiveSelf);
         Assert.Equal(0, arrow.destroyCount);
 

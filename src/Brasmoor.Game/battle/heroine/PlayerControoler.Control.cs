@@ -84,6 +84,7 @@ public sealed partial class PlayerControoler
     /// </summary>
     protected override void OnSceneStart()
     {
+        StartRoutine(nameof(WatchTarget));
         if (SaveStore.GetInt(SaveKeys.AutoMode) == AutomaticMode)
         {
             StartAutomaticTargeting();
