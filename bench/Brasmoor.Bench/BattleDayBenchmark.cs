@@ -115,6 +115,8 @@ internal static class BattleDayBenchmark
     private static DayResult RunDay(int level, int day, int seed, int maxSeconds)
     {
         var host = new HeadlessHost(seed: seed, register: GameScenes.Register) { FrameSeconds = FrameSeconds };
+        // Each day starts from the run state of a fresh process, so that runs and days compare.
+        GlobalParam.ApplyStartValues();
         PrepareSave(level, day);
         host.Start(GameScenes.Main);
         Press(host, "StartButton");
