@@ -32,8 +32,9 @@ public sealed class FaithTopicSceneTests
         Assert.Equal(STEP.TYUTOREAL, GlobalParam.nowStep);
         Assert.Equal(0f, home.Game.TimeScale);
         Assert.False(Pick.Object.ActiveSelf);
+        // The cleared day is saved before the pages open: leaving the game while reading them loses no day.
         Assert.Equal(3, GlobalParam.clearCount);
-        Assert.Equal(2, home.Store.GetInt(SaveKeys.clearCount));
+        Assert.Equal(3, home.Store.GetInt(SaveKeys.clearCount));
 
         // Read to the end as a player does: Next on every page, then OK.
         while (home.Press(TutorialWindows.NextButtonName) == PressResult.Pressed)

@@ -105,6 +105,8 @@ public sealed partial class GameView
         {
             yield return null;
         }
+        // The day is saved before the pages, so that leaving the game while reading them does not replay it.
+        SaveStore.SetInt(SaveKeys.clearCount, GlobalParam.clearCount);
         tutorial.CallTyutoreal2();
         while (tutorial.tyutorealFlg)
         {
