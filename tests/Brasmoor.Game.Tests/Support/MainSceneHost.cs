@@ -27,6 +27,7 @@ internal sealed class MainSceneHost
     {
         store.SetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_BATTLE_BASICS], 1);
         store.SetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_MAGIC_ARROWS], 1);
+        store.SetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_FAITH], 1);
     }
 
     public MemoryPreferenceStore Store { get; } = new();
