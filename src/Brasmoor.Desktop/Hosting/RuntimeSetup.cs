@@ -19,7 +19,7 @@ internal static class RuntimeSetup
             Language = options.Language ?? DeviceLanguage.FromProcessEnvironment(),
             Log = log,
             DebugPanel = options.Debug,
-            Settings = settings,
+            WebAddresses = settings.WebAddresses(),
             Audio = sound,
             Ads = new SimulatedAdsProvider(),
             WebPageOpener = new XdgWebPageOpener(log),

@@ -187,7 +187,7 @@ public class SettingWindowTests
         scene.Press("StorePageButton");
 
         var opener = (RecordingWebPageOpener)scene.Game.Runtime.WebPages.Opener;
-        Assert.Equal([GameSettings.Defaults.StorePage], opener.Opened);
+        Assert.Equal([GameWebPages.Defaults[WebPage.Store]], opener.Opened);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
-namespace Brasmoor.Engine.Tests;
+using Brasmoor.Engine;
+
+namespace Brasmoor.Desktop.Tests;
 
 public sealed class GameSettingsTests : IDisposable
 {
