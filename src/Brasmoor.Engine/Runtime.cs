@@ -46,6 +46,7 @@ public sealed partial class Runtime
     public Runtime(RuntimeServices services)
     {
         Services = services;
+        Scenes = new SceneCatalog(services.Log);
         Time = new FrameClock();
         Objects = new ObjectRegistry(this);
         DelayedCalls = new DelayedCalls(Time);
@@ -79,7 +80,7 @@ public sealed partial class Runtime
 
     public ObjectRegistry Objects { get; }
 
-    public SceneCatalog Scenes { get; } = new();
+    public SceneCatalog Scenes { get; }
 
     public Templates Templates { get; } = new();
 
@@ -226,6 +227,7 @@ public sealed partial class Runtime
         try
         {
             build(this);
+            Scenes.BuildAdditions(this);
         }
         finally
         {

@@ -1,5 +1,6 @@
 using Brasmoor.Desktop.Audio;
 using Brasmoor.Desktop.CommandLine;
+using Brasmoor.Desktop.Input;
 using Brasmoor.Desktop.Platform;
 using Brasmoor.Desktop.Rendering;
 using Brasmoor.Desktop.Rendering.Ui;
@@ -26,6 +27,7 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         var renderer = new SceneRenderer(new Canvas(font), world);
         var pause = new PauseTracker();
         var stats = new FrameStats();
+        var cursor = new CursorControl();
         using var quit = new QuitSignal();
 
         runtime.LoadFirstScene(scene);
@@ -48,6 +50,7 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
                 ui.ReadPointer(letterbox);
                 runtime.RunFrame(frame == 1 ? 0 : seconds);
                 (runtime.Services.Audio as RaylibAudioBackend)?.Update();
+                cursor.Apply(runtime.Pointer);
                 if (frame == 1)
                     runtime.AppPause(false);   // the first scene has started: as an app coming to the front
             }

@@ -16,5 +16,8 @@ public static class GameScenes
         HeroineTemplates.Register(runtime);
         runtime.Scenes.Register(Main, MainScene.Build);
         ButtonSettingScene.Register(runtime);
+        OpeningScene.Register(runtime);
+        ThroneRoomScene.Register(runtime);
+        FrameRateOverlay.Register(runtime);
     }
 }

@@ -21,6 +21,13 @@ public sealed class MonkeyTests
     public void Five_minutes_of_random_play_never_fault(string scene, int seed, string language)
     {
         var session = MonkeyRun.Play(scene, seed, 5 * Minutes, language: language);
+        if (scene is OpeningScene.Name or ThroneRoomScene.Name)
+        {
+            // A story told to its end moves on, or, while the scene after it does not exist, stays behind its fade.
+            Assert.True(session.Visited.Any(v => !v.StartsWith(scene + " ", StringComparison.Ordinal))
+                || session.Runtime.Objects.FindByName("BackFeed") is { IsActive: true }, "the story never came to its end");
+            return;
+        }
 
         // A session that never got past the home base, or never saw the game reload its scene, proves little.
         Assert.Contains($"{GameScenes.Main} {GlobalParam.STEP.GAME}", session.Visited);
