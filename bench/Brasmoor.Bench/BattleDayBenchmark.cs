@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Hosting;
-using Brasmoor.Engine.Persistence;
 using Brasmoor.Game;
 using STEP = Brasmoor.Game.GlobalParam.STEP;
 

@@ -1,7 +1,7 @@
 using Brasmoor.Engine;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Input;
+namespace Brasmoor.Desktop;
 
 /// <summary>Carries the game's wishes for the mouse pointer (shown, held in the window) to the window, only when they change.</summary>
 internal sealed class CursorControl

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Audio;
-using Brasmoor.Engine.UI;
 using static Brasmoor.Game.UiParts;
 
 namespace Brasmoor.Game;

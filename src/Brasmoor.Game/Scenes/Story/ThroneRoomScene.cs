@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 using static Brasmoor.Game.Shapes;
 using static Brasmoor.Game.UiParts;
 

@@ -1,4 +1,5 @@
-using Brasmoor.Engine.Audio;
+using Brasmoor.Engine;
+
 
 namespace Brasmoor.Game;
 

@@ -1,6 +1,4 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.Audio;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 

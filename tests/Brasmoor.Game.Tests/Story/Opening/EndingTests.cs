@@ -1,9 +1,8 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.Audio;
 using static Brasmoor.Game.OpeningTexts;
 using static Brasmoor.Game.StoryStage;
 
-namespace Brasmoor.Game.Tests.Story.Opening;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>Scene "Opning_0" with the ending flag set: the god's praise, his question, the ending window and the way home.</summary>
 public class EndingTests
@@ -44,7 +43,7 @@ public class EndingTests
         story.HoldUntilRow(GodEndingJP.GetLength(0));
         story.Wait(0.3f);
         Assert.True(story.IsShown("EndingWindow"));
-        Assert.Equal(GodEndingWindowJP, story.Runtime.Objects.FindByName("EndingText")!.Find<Engine.UI.Label>()!.Text);
+        Assert.Equal(GodEndingWindowJP, story.Runtime.Objects.FindByName("EndingText")!.Find<Label>()!.Text);
         Assert.False(story.Teller.textWindow!.IsActive);
         Assert.False(story.Store.HasKey(SaveKeys.EndingFlg));
     }
@@ -91,7 +90,7 @@ public class EndingTests
         Assert.Equal(GodEndingEN.GetLength(0), story.Teller.nowTextNum);
         story.Wait(0.3f);
         Assert.True(story.IsShown("EndingWindow"));
-        Assert.Equal(EndingWindowEN, story.Runtime.Objects.FindByName("EndingText")!.Find<Engine.UI.Label>()!.Text);
+        Assert.Equal(EndingWindowEN, story.Runtime.Objects.FindByName("EndingText")!.Find<Label>()!.Text);
         Assert.False(story.Asking);
     }
 

@@ -1,7 +1,7 @@
 using static Brasmoor.Game.OpeningTexts;
 using static Brasmoor.Game.StoryStage;
 
-namespace Brasmoor.Game.Tests.Story.Opening;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>Scene "Opning_0" as the opening: the god's lines, the tap gate, his question, the skip and the way on.</summary>
 public class MonologueTests

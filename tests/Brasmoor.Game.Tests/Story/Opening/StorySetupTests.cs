@@ -1,6 +1,7 @@
-using Brasmoor.Engine.Audio;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Game.Tests.Story.Opening;
+
+namespace Brasmoor.Game.Tests;
 
 /// <summary>What a story scene takes from the store and the run state when it loads: volumes, language, speed.</summary>
 public class StorySetupTests

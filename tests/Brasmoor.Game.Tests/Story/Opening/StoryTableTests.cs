@@ -1,9 +1,8 @@
 using System.Globalization;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 using static Brasmoor.Game.OpeningTexts;
 
-namespace Brasmoor.Game.Tests.Story.Opening;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>The shape of every story table: rows, columns, the rows without words, the questions, the sizes and the speakers.</summary>
 public class StoryTableTests

@@ -4,7 +4,7 @@ using static Brasmoor.Game.OpeningTexts;
 using static Brasmoor.Game.OpningControoler_2;
 using static Brasmoor.Game.StoryStage;
 
-namespace Brasmoor.Game.Tests.Story.Opening;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>Scene "Opning_1": camera and name plate per speaker, the descent, her light, the question and the way to the hub.</summary>
 public class ThroneRoomTests
