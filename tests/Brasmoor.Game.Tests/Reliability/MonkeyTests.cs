@@ -25,7 +25,7 @@ public sealed class MonkeyTests
         {
             // A story told to its end moves on, or, while the scene after it does not exist, stays behind its fade.
             Assert.True(session.Visited.Any(v => !v.StartsWith(scene + " ", StringComparison.Ordinal))
-                || session.Runtime.Objects.FindByName("BackFeed") is { IsActive: true }, "the story never came to its end");
+                || session.Runtime.Objects.FindByName(StoryTeller.FadeName) is { IsActive: true }, "the story never came to its end");
             return;
         }
 

@@ -72,7 +72,8 @@ internal static partial class OpeningScene
             Part(PrimitiveKind.Capsule, new Vector3(-0.85f, 1.7f, 0.2f), new Vector3(0.36f, 1.2f, 0.36f), GodRobe),
             Part(PrimitiveKind.Capsule, new Vector3(0.85f, 1.7f, 0.2f), new Vector3(0.36f, 1.2f, 0.36f), GodRobe),
             Part(PrimitiveKind.Sphere, new Vector3(0f, 2.85f, 0f), new Vector3(0.8f), GodSkin),
-            Part(PrimitiveKind.Cone, new Vector3(0f, 2.75f, 0.25f), new Vector3(0.75f, 1.2f, 0.5f), GodBeard) with
+            // Turned about its middle, so the tip hangs at the bottom and the base meets the chin.
+            Part(PrimitiveKind.Cone, new Vector3(0f, 1.5f, 0.3f), new Vector3(0.75f, 1.2f, 0.5f), GodBeard) with
             {
                 Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI),
             },
@@ -86,12 +87,12 @@ internal static partial class OpeningScene
     private static SceneObject KingdomVision(Runtime runtime)
     {
         var vision = runtime.CreateObject("KingdomVision");
-        vision.Transform.Position = new Vector3(0f, 3.2f, -5.5f);
+        vision.Transform.Position = new Vector3(0f, 2.9f, -3f);
         var town = new List<ModelPart>
         {
             Part(PrimitiveKind.Cylinder, new Vector3(0f, -0.35f, 0f), new Vector3(3.6f, 0.3f, 3.6f), Rgb(120, 100, 80)),
             Part(PrimitiveKind.Cylinder, new Vector3(0f, -0.18f, 0f), new Vector3(3.4f, 0.08f, 3.4f), Rgb(110, 160, 90)),
-            Part(PrimitiveKind.Cylinder, new Vector3(0f, -0.45f, 0f), new Vector3(4.2f, 0.05f, 4.2f), new Color(1f, 0.9f, 0.6f, 0.5f)),
+            Part(PrimitiveKind.Cylinder, new Vector3(0f, -0.45f, 0f), new Vector3(4f, 0.06f, 4f), Gilt),
             Part(PrimitiveKind.Cylinder, new Vector3(0f, 0.35f, 0.3f), new Vector3(0.5f, 1.2f, 0.5f), Rgb(200, 190, 170)),
             Part(PrimitiveKind.Cone, new Vector3(0f, 0.95f, 0.3f), new Vector3(0.7f, 0.5f, 0.7f), Rgb(60, 80, 160)),
         };

@@ -25,10 +25,10 @@ internal static partial class OpeningScene
         StoryStage.Camera(runtime, new Vector3(0f, 4.2f, -13f), new Vector3(0f, 3.6f, 0f), 50f, Sky);
         BuildHeaven(runtime);
         teller.seenObj = KingdomVision(runtime);
-        StoryStage.Sounds(runtime, teller, StoryClips.Thunder,
+        StoryTeller.BuildSounds(runtime, teller, StoryClips.Thunder,
             SoundEffectClips.Clips[SeIndex.SE_CLICK], StoryClips.Vision, SoundEffectClips.Clips[SeIndex.SE_DECIDE]);
         teller.BGM = StoryClips.Music;
         teller.instanceBGMObj = SoundServiceBuilder.MusicTemplate();
-        StoryStage.Build(runtime, teller);
+        StoryTeller.BuildWindows(runtime, teller);
     }
 }

@@ -7,8 +7,8 @@ namespace Brasmoor.Game;
 // The stand-ins of the throne room, made of shaded primitives like the battle's.
 internal static partial class ThroneRoomScene
 {
-    private static readonly Vector3 TreasurerSpot = new(-1.5f, 0f, 4f);
-    private static readonly Vector3 GeneralSpot = new(1.6f, 0f, 4.4f);
+    private static readonly Vector3 TreasurerSpot = new(-1.2f, 0f, 4f);
+    private static readonly Vector3 GeneralSpot = new(1.3f, 0f, 4.4f);
     private static readonly Vector3 DescentSpot = new(0f, 0.6f, 8f);
 
     private static readonly FighterFigure TreasurerLook =
@@ -77,18 +77,26 @@ internal static partial class ThroneRoomScene
     }
 
     /// <summary>
-    /// The descent: [0] the flash (a column of light, a burst and the hall lit white), [1] the sparkles falling
-    /// after it, [2] the goddess, who comes down through the light to the floor before the throne.
+    /// The descent: [0] the flash (a column of light rising from the floor, a burst, and the hall lit white), [1] the
+    /// sparkles falling after it, [2] the goddess, who comes down through the light to the floor before the throne.
     /// </summary>
     private static SceneObject?[] Descent(Runtime runtime)
     {
         var flash = runtime.CreateObject("DescentFlash");
         flash.Transform.Position = DescentSpot;
-        Model(flash,
-            Part(PrimitiveKind.Cylinder, new Vector3(0f, -0.6f, 0f), new Vector3(2.2f, 14f, 2.2f), new Color(1f, 0.96f, 0.8f, 0.35f)),
-            Part(PrimitiveKind.Cylinder, new Vector3(0f, -0.6f, 0f), new Vector3(1.1f, 14f, 1.1f), new Color(1f, 1f, 0.95f, 0.5f)));
+        flash.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
         flash.Add<LightFlash>().flashColor = Rgb(255, 255, 250);
-        var burst = flash.Add<ParticleEmitter>();
+        var column = flash.Add<ParticleEmitter>();
+        column.Loop = true;
+        column.Rate = 120f;
+        column.Bursts = [new ParticleBurst(0f, 80)];
+        column.Lifetime = new FloatRange(1.2f, 2f);
+        column.Speed = new FloatRange(3f, 6f);
+        column.Size = new FloatRange(0.25f, 0.6f);
+        column.Spread = 6f;
+        column.Color = Rgb(255, 248, 214);
+        column.MaxParticles = 300;
+        var burst = runtime.CreateObject("DescentBurst", flash.Transform).Add<ParticleEmitter>();
         burst.Bursts = [new ParticleBurst(0f, 80)];
         burst.Duration = 2f;
         burst.Lifetime = new FloatRange(0.6f, 1.6f);
@@ -123,8 +131,18 @@ internal static partial class ThroneRoomScene
         come.Duration = 1.8f;
         come.Easing = Easing.EaseOut;
         come.PlayOnShow = true;
-        var halo = runtime.CreateObject("Halo", goddess.Transform);
-        Model(halo, Part(PrimitiveKind.Sphere, new Vector3(0f, 1.1f, 0f), new Vector3(1.6f, 2.6f, 1.6f), new Color(1f, 0.92f, 0.6f, 0.22f)));
+        // A soft glow that stays about her.
+        var glow = runtime.CreateObject("Glow", goddess.Transform);
+        glow.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        var motes = glow.Add<ParticleEmitter>();
+        motes.Loop = true;
+        motes.Rate = 14f;
+        motes.Lifetime = new FloatRange(1f, 2f);
+        motes.Speed = new FloatRange(0.2f, 0.6f);
+        motes.Size = new FloatRange(0.08f, 0.16f);
+        motes.Spread = 180f;
+        motes.Color = Rgb(255, 236, 170);
+        motes.MaxParticles = 40;
         goddess.Hide();
         return [flash, drop, goddess];
     }

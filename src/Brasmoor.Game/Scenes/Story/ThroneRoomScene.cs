@@ -32,13 +32,24 @@ internal static partial class ThroneRoomScene
         teller.anime = [Officer(runtime, "Treasurer", TreasurerLook, TreasurerSpot), Officer(runtime, "General", GeneralLook, GeneralSpot)];
         BuildCamera(runtime, teller);
         teller.murienaObj = Descent(runtime);
-        StoryStage.Sounds(runtime, teller, StoryClips.Page,
+        StoryTeller.BuildSounds(runtime, teller, StoryClips.Page,
             SoundEffectClips.Clips[SeIndex.SE_CLICK], StoryClips.Thunder, StoryClips.Drop, SoundEffectClips.Clips[SeIndex.SE_DECIDE]);
         BuildEffects(runtime, teller);
-        StoryStage.Build(runtime, teller);
-        // The name plate sits on the line window's top edge, so it shows and hides with the lines.
-        teller.nameText = Text(runtime, NamePlateName, teller.textWindow!.Transform, TopLeft, new Vector2(30f, -105f), new Vector2(640f, 100f),
-            "", 60, StoryStage.Gold, TextAlignment.MiddleLeft);
+        StoryTeller.BuildWindows(runtime, teller);
+        BuildNamePlate(runtime, teller);
+    }
+
+    /// <summary>
+    /// The name plate, a tab on the line window's top edge, so it shows and hides with the lines. The English lines
+    /// name their speakers themselves and never change the plate, so in English it is not shown.
+    /// </summary>
+    private static void BuildNamePlate(Runtime runtime, OpningControoler_2 teller)
+    {
+        var tab = Icon(runtime, "NamePlate", teller.textWindow!.Transform, TopLeft, new Vector2(40f, -96f), new Vector2(520f, 106f));
+        tab.Color = WindowParts.Wood;
+        teller.nameText = Text(runtime, NamePlateName, tab.Transform, TopLeft, new Vector2(40f, 0f), new Vector2(460f, 106f),
+            "", 60, Color.White, TextAlignment.MiddleLeft);
+        tab.Object.SetActive(GlobalParam.langage == 0);
     }
 
     /// <summary>The camera, starting on the hall's pose, with the tweens that carry it from pose to pose.</summary>
@@ -46,9 +57,9 @@ internal static partial class ThroneRoomScene
     {
         (string Name, Vector3 Eye, Vector3 Target)[] poses =
         [
-            ("CameraPoseHall", new Vector3(0f, 3.4f, -6f), new Vector3(0f, 2.2f, 6f)),
-            ("CameraPoseTreasurer", new Vector3(0.9f, 2.1f, 0.6f), TreasurerSpot + new Vector3(0f, 1.6f, 0f)),
-            ("CameraPoseGeneral", new Vector3(-0.9f, 2.2f, 0.8f), GeneralSpot + new Vector3(0f, 1.7f, 0f)),
+            ("CameraPoseHall", new Vector3(0f, 2.6f, -3.5f), new Vector3(0f, 0f, 8f)),
+            ("CameraPoseTreasurer", new Vector3(1f, 2.2f, -0.4f), TreasurerSpot + new Vector3(0f, 0.9f, 0f)),
+            ("CameraPoseGeneral", new Vector3(-1f, 2.3f, -0.1f), GeneralSpot + new Vector3(0f, 1f, 0f)),
         ];
         teller.cameraTransForm = new Transform?[poses.Length];
         for (var i = 0; i < poses.Length; i++)

@@ -4,6 +4,7 @@ namespace Brasmoor.Game;
 /// The story's lines, one row per line: [row, 0] the line, [row, 1] its font size as decimal text and, in the
 /// throne room's Japanese table, [row, 2] the speaker (0 and 1 the finance officer, 2 the general). An empty line
 /// is a moment without words; the rows the scenes act on (sounds, pictures, the question) are marked beside them.
+/// Highlights are a dark red that reads on the window's paper.
 /// </summary>
 public static partial class OpeningTexts
 {

@@ -7,7 +7,7 @@ namespace Brasmoor.Game;
 /// revealed over a second with its colour tags kept whole, and the yes/no question asked again until the answer
 /// is yes. Each scene's controller adds its own events, its end and its scene change.
 /// </summary>
-public abstract class StoryTeller : Component
+public abstract partial class StoryTeller : Component
 {
     public const string HubScene = "Home";
 

@@ -1,6 +1,6 @@
 using Brasmoor.Engine;
 using static Brasmoor.Game.OpeningTexts;
-using static Brasmoor.Game.StoryStage;
+using static Brasmoor.Game.StoryTeller;
 
 namespace Brasmoor.Game.Tests;
 
@@ -43,7 +43,7 @@ public class EndingTests
         story.HoldUntilRow(GodEndingJP.GetLength(0));
         story.Wait(0.3f);
         Assert.True(story.IsShown("EndingWindow"));
-        Assert.Equal(GodEndingWindowJP, story.Runtime.Objects.FindByName("EndingText")!.Find<Label>()!.Text);
+        Assert.Equal(GodEndingWindowJP, story.Runtime.Objects.FindByName(EndingTextName)!.Find<Label>()!.Text);
         Assert.False(story.Teller.textWindow!.IsActive);
         Assert.False(story.Store.HasKey(SaveKeys.EndingFlg));
     }
@@ -70,7 +70,7 @@ public class EndingTests
 
         story.Press(EndingButtonName);
         Assert.Equal(1, story.Store.GetInt(SaveKeys.EndingFlg));
-        Assert.True(story.IsShown("BackFeed"));
+        Assert.True(story.IsShown(FadeName));
         Assert.False(story.IsShown("EndingWindow"));
         story.Wait(3f - Frame);
         Assert.Equal(OpeningScene.Name, story.Runtime.Scenes.Current);
@@ -90,7 +90,7 @@ public class EndingTests
         Assert.Equal(GodEndingEN.GetLength(0), story.Teller.nowTextNum);
         story.Wait(0.3f);
         Assert.True(story.IsShown("EndingWindow"));
-        Assert.Equal(EndingWindowEN, story.Runtime.Objects.FindByName("EndingText")!.Find<Label>()!.Text);
+        Assert.Equal(EndingWindowEN, story.Runtime.Objects.FindByName(EndingTextName)!.Find<Label>()!.Text);
         Assert.False(story.Asking);
     }
 
@@ -134,7 +134,7 @@ public class EndingTests
         story.Wait(4f);
 
         Assert.Equal(OpeningScene.Name, story.Runtime.Scenes.Current);
-        Assert.True(story.IsShown("BackFeed"));
+        Assert.True(story.IsShown(FadeName));
         Assert.Contains(story.Runtime.Log.Recent, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains("\"Home\""));
         Assert.False(GlobalParam.endingFlg);
     }

@@ -1,5 +1,5 @@
 using static Brasmoor.Game.OpeningTexts;
-using static Brasmoor.Game.StoryStage;
+using static Brasmoor.Game.StoryTeller;
 
 namespace Brasmoor.Game.Tests;
 
@@ -163,7 +163,7 @@ public class MonologueTests
 
         story.Wait(0.3f);
         Assert.Equal(1, story.Store.GetInt(SaveKeys.OpningFlg));
-        Assert.True(story.IsShown("BackFeed"));
+        Assert.True(story.IsShown(FadeName));
         Assert.False(story.IsShown(SkipButtonName));
         story.Wait(2f - Frame);
         Assert.Equal(OpeningScene.Name, story.Runtime.Scenes.Current);

@@ -87,7 +87,7 @@ public class StoryTableTests
     public void Every_line_fits_the_window_at_its_size_with_its_colour_tags_closed(string name)
     {
         var table = Table(name);
-        var box = StoryStage.WindowSize - new System.Numerics.Vector2(120f, 110f);
+        var box = StoryTeller.LabelSize;
         var measure = new ApproximateTextMeasure();
         for (var row = 0; row < table.GetLength(0); row++)
         {

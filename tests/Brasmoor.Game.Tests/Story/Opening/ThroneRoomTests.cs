@@ -2,7 +2,7 @@ using System.Numerics;
 using Brasmoor.Engine;
 using static Brasmoor.Game.OpeningTexts;
 using static Brasmoor.Game.OpningControoler_2;
-using static Brasmoor.Game.StoryStage;
+using static Brasmoor.Game.StoryTeller;
 
 namespace Brasmoor.Game.Tests;
 
@@ -176,7 +176,7 @@ public class ThroneRoomTests
         story.Wait(3.5f);
 
         story.Press(SkipButtonName);
-        Assert.True(story.IsShown("BackFeed"));
+        Assert.True(story.IsShown(FadeName));
         story.Wait(2f - Frame);
         Assert.Equal(ThroneRoomScene.Name, story.Runtime.Scenes.Current);
         story.Frames(1);
@@ -200,6 +200,6 @@ public class ThroneRoomTests
         Assert.Equal("", story.ThroneRoom.nameText!.Text);
         Assert.False(story.ThroneRoom.murienaObj[MURIENA]!.IsActive);
         story.Wait(0.3f);
-        Assert.True(story.IsShown("BackFeed"));
+        Assert.True(story.IsShown(FadeName));
     }
 }
