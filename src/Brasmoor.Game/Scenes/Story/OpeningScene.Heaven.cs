@@ -73,7 +73,7 @@ internal static partial class OpeningScene
             Part(PrimitiveKind.Capsule, new Vector3(0.85f, 1.7f, 0.2f), new Vector3(0.36f, 1.2f, 0.36f), GodRobe),
             Part(PrimitiveKind.Sphere, new Vector3(0f, 2.85f, 0f), new Vector3(0.8f), GodSkin),
             // Turned about its middle, so the tip hangs at the bottom and the base meets the chin.
-            Part(PrimitiveKind.Cone, new Vector3(0f, 1.5f, 0.3f), new Vector3(0.75f, 1.2f, 0.5f), GodBeard) with
+            Part(PrimitiveKind.Cone, new Vector3(0f, 1.75f, 0.32f), new Vector3(0.85f, 1.1f, 0.5f), GodBeard) with
             {
                 Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI),
             },
