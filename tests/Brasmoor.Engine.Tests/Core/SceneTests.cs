@@ -28,7 +28,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void LoadWaitsForTheEndOfTheFrameAndKeepsSurvivorsWithTheirDelayedCalls()
+    public void Load_waits_for_the_end_of_the_frame_and_keeps_survivors_with_their_delayed_calls()
     {
         Probe.Log.Clear();
         var runtime = TwoScenes();
@@ -52,7 +52,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void UnknownSceneIsLoggedAndTheCurrentSceneStays()
+    public void Unknown_scene_is_logged_and_the_current_scene_stays()
     {
         Probe.Log.Clear();
         var runtime = TwoScenes();
@@ -71,7 +71,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void UnknownSceneLeavesAnEarlierLoadStanding()
+    public void Unknown_scene_leaves_an_earlier_load_standing()
     {
         var runtime = TwoScenes();
         runtime.Scenes.Load("Next");
@@ -81,7 +81,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void AdditionsForEverySceneAreBuiltAfterEachScene()
+    public void Additions_for_every_scene_are_built_after_each_scene()
     {
         var runtime = TestRuntime.Create();
         runtime.Scenes.Register("Next", rt => rt.CreateObject("new"));
@@ -97,7 +97,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void HidingAParentDisablesItsChildrenAndShowingStartsThoseNeverStarted()
+    public void Hiding_a_parent_disables_its_children_and_showing_starts_those_never_started()
     {
         Probe.Log.Clear();
         SceneObject? parent = null;
@@ -125,7 +125,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void DelayedDestroyMarksTheObjectWhenItsTimeComesEvenWhileHidden()
+    public void Delayed_destroy_marks_the_object_when_its_time_comes_even_while_hidden()
     {
         var runtime = TestRuntime.Create(rt => rt.CreateObject("shot"));
         var shot = runtime.Objects.FindByName("shot")!;
@@ -138,7 +138,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void InstantiatedObjectsLoadAtOnceAndStartBeforeTheirFirstFrameParentFirst()
+    public void Instantiated_objects_load_at_once_and_start_before_their_first_frame_parent_first()
     {
         Probe.Log.Clear();
         var runtime = TestRuntime.Create();

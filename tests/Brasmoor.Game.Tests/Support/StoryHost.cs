@@ -4,25 +4,26 @@ using Brasmoor.Engine;
 namespace Brasmoor.Game.Tests;
 
 /// <summary>
-/// The story scenes as the game registers them, on a headless host with a fresh run state and frames of exactly
+/// The story scenes as the game registers them, started through <see cref="SceneFixture"/> with frames of exactly
 /// 1/16 s, so that sums of frame times are exact. The finger is the mouse button, held or not at the screen's middle.
 /// </summary>
 internal sealed class StoryHost
 {
-    public const float Frame = 0.0625f;
+    public const float Frame = SceneFixture.SixteenthFrame;
 
     private static readonly Vector2 Middle = new(621f, 700f);
 
     public StoryHost(string language = "ja", bool ending = false)
     {
-        Host = new HeadlessHost(store: Store, language: language, register: GameScenes.Register) { FrameSeconds = Frame };
-        GlobalParam.ApplyStartValues();
+        Fixture = SceneFixture.Game(language: language, frame: Frame);
         GlobalParam.endingFlg = ending;
     }
 
-    public MemoryPreferenceStore Store { get; } = new();
+    public SceneFixture Fixture { get; }
 
-    public HeadlessHost Host { get; }
+    public IPreferenceStore Store => Fixture.Store;
+
+    public HeadlessHost Host => Fixture.Host;
 
     public Runtime Runtime => Host.Runtime;
 
@@ -72,7 +73,7 @@ internal sealed class StoryHost
     public bool IsShown(string name) => Runtime.Objects.FindByName(name) is { IsActive: true };
 
     /// <summary>The clips played so far, by name, oldest first: one-shots and main clips alike.</summary>
-    public List<string> Sounds() => [.. ((RecordingAudioBackend)Runtime.Audio.Backend).Plays.Select(static p => p.Clip)];
+    public List<string> Sounds() => Fixture.PlayedClips();
 
     public string Row(string[,] table, int row) => table[row, 0];
 }

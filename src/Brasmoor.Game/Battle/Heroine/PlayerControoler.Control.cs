@@ -72,15 +72,34 @@ public sealed partial class PlayerControoler
         else
         {
             SaveStore.SetInt(SaveKeys.AutoMode, AutomaticMode);
-            if (autoSarchObj is not null)
-            {
-                autoSarchObj.Show();
-                autoSarchObj.Transform.LocalScale = Vector3.Zero;
-            }
-            StartRoutine(nameof(AutoPlay));
-            ColorAutoButton(1);
+            StartAutomaticTargeting();
         }
         nowTarget = null;
+    }
+
+    /// <summary>
+    /// A day that begins in automatic mode begins as a press that switched it on: the lamp lit and the sweep
+    /// running, so that the first press switches it off as the lamp promises.
+    /// </summary>
+    protected override void OnSceneStart()
+    {
+        StartRoutine(nameof(WatchTarget));
+        if (SaveStore.GetInt(SaveKeys.AutoMode) == AutomaticMode)
+        {
+            StartAutomaticTargeting();
+            nowTarget = null;
+        }
+    }
+
+    private void StartAutomaticTargeting()
+    {
+        if (autoSarchObj is not null)
+        {
+            autoSarchObj.Show();
+            autoSarchObj.Transform.LocalScale = Vector3.Zero;
+        }
+        StartRoutine(nameof(AutoPlay));
+        ColorAutoButton(1);
     }
 
     /// <summary>The charge-shot button of tap-aim mode.</summary>

@@ -113,7 +113,7 @@ public sealed partial class PlayerControoler
         Vector3? aim = SaveStore.GetInt(SaveKeys.AutoMode) switch
         {
             DragMode => sc?.dragObj1?.Position,
-            AutomaticMode when LiveTarget is { } target => AimLead.Point(from, target.Position, TargetVelocity(target), shotSpeed),
+            AutomaticMode when LiveTarget is { } target => AimLead.Point(from, target.Position, ObservedVelocity(target), shotSpeed),
             TapAimMode => targetPos?.Position,
             _ => null,
         };
@@ -122,6 +122,4 @@ public sealed partial class PlayerControoler
         return toward.LengthSquared() > 1e-12f ? Transform.LookRotation(toward, Vector3.UnitY) : Transform.Rotation;
     }
 
-    private static Vector3 TargetVelocity(Transform target) =>
-        target.Object.Find<RigidBody>() is { IsKinematic: false } body ? body.Velocity : Vector3.Zero;
 }

@@ -32,6 +32,9 @@ public sealed partial class SohtObjScript
                 setting?.Pool?.InstangeObj2(Transform.Position, Transform.Rotation);
                 StartRoutine(DestroyParticle(0f));
                 break;
+            case "ShotBreakObj":
+                // A skill shot flies on through what stops arrows and fighters' shots.
+                break;
             case "PlayerAttack" when shotBreakFlg:
                 HitByPlayerAttack(other);
                 break;

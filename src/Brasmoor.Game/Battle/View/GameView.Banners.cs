@@ -75,6 +75,11 @@ public sealed partial class GameView
         }
         if (daysRemain)
         {
+            var faith = ReadFaithTopic();
+            while (faith.MoveNext())
+            {
+                yield return faith.Current;
+            }
             skillSlotWindow?.OpenWindow();
             SaveStore.SetInt(SaveKeys.clearCount, GlobalParam.clearCount);
         }
@@ -83,6 +88,29 @@ public sealed partial class GameView
             OpenResult();
         }
         gametext[1]?.Hide();
+    }
+
+    /// <summary>
+    /// The faith topic, while unread, before the first upgrade pick: it unlocks the hub's gated windows. It opens
+    /// once no step request is pending and no other topic is open, and the pick waits until it closes.
+    /// </summary>
+    private IEnumerator ReadFaithTopic()
+    {
+        if (Tutorial is not { } tutorial || !TyutorealControoler.IsUnread(TutorialTopic.TUTORIAL_FAITH))
+        {
+            yield break;
+        }
+        while (GlobalParam.nextStep != GlobalParam.STEP.NONE || tutorial.tyutorealFlg)
+        {
+            yield return null;
+        }
+        // The day is saved before the pages, so that leaving the game while reading them does not replay it.
+        SaveStore.SetInt(SaveKeys.clearCount, GlobalParam.clearCount);
+        tutorial.CallTyutoreal2();
+        while (tutorial.tyutorealFlg)
+        {
+            yield return null;
+        }
     }
 
     private IEnumerator Defeat()
@@ -102,6 +130,8 @@ public sealed partial class GameView
         resistWindow?.Object.Show();
         resistWindow?.OpenResultWindow();
     }
+
+    private TyutorealControoler? Tutorial => gameControoler?.setting?.tyutorealControoler;
 
     /// <summary>Days of the run's level table.</summary>
     private static int DayCount => GetState.CurrentAreaData().GetLength(0);

@@ -46,7 +46,7 @@ internal static partial class ThroneRoomScene
     private static void BuildNamePlate(Runtime runtime, OpningControoler_2 teller)
     {
         var tab = Icon(runtime, "NamePlate", teller.textWindow!.Transform, TopLeft, new Vector2(40f, -96f), new Vector2(520f, 106f));
-        tab.Color = WindowParts.Wood;
+        tab.Color = Theme.Wood;
         teller.nameText = Text(runtime, NamePlateName, tab.Transform, TopLeft, new Vector2(40f, 0f), new Vector2(460f, 106f),
             "", 60, Color.White, TextAlignment.MiddleLeft);
         tab.Object.SetActive(GlobalParam.langage == 0);

@@ -29,10 +29,14 @@ public static partial class HeroineTemplates
     /// <summary>The charge gauge's colour for no level and levels 1 to 3.</summary>
     public static readonly Color[] ChargeColors = [Rgb(170, 170, 170), Rgb(255, 170, 60), Rgb(255, 80, 60), Rgb(190, 90, 255)];
 
-    private const float ArrowSpeed = 40f;
-    private const float ArrowLife = 1.5f;
+    // An arrow flies 240 m: past the far end of the deepest row a wave can be spawned on (z 214, where an enemy
+    // that only walks sideways stays for good), from anywhere the heroine stands.
+    private const float ArrowSpeed = 60f;
+    private const float ArrowLife = 4f;
     private const float ArrowRadius = 0.2f;
-    private const float SearchRadius = 100f;
+
+    // At its largest (scale 1.5) the search sphere reaches as far as the arrows.
+    private const float SearchRadius = 160f;
     private const float LaserLength = 30f;
     private static readonly Vector3 MuzzleOffset = new(0.3f, 1.3f, 0.7f);
     private static readonly Color Dress = Rgb(70, 110, 190);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 
@@ -66,7 +67,7 @@ public abstract partial class StoryTeller
         label.Object.Hide();
         frame.Object.Hide();
 
-        var skip = Choice(runtime, SkipButtonName, canvas, TopRight, new Vector2(-40f, 60f), new Vector2(300f, 120f), "スキップ", "SKIP", Wood, 52);
+        var skip = Choice(runtime, SkipButtonName, canvas, TopRight, new Vector2(-40f, 60f), new Vector2(300f, 120f), "スキップ", "SKIP", Wood, SmallSize);
         skip.Bind(teller, nameof(SkipButton));
         teller.skipButton = skip.Object;
 
@@ -90,9 +91,9 @@ public abstract partial class StoryTeller
         // Clear of the name plate on the window's top edge.
         var above = WindowBottom + WindowSize.Y + 2f * Border + 140f;
         var buttons = Box(runtime, "YesNoButtons", canvas, Bottom, new Vector2(0f, -above), new Vector2(900f, 160f)).Object;
-        var yes = Choice(runtime, YesButtonName, buttons.Transform, Centre, new Vector2(-230f, 0f), new Vector2(400f, 160f), "はい", "Yes", Gold, 64);
+        var yes = Choice(runtime, YesButtonName, buttons.Transform, Centre, new Vector2(-230f, 0f), new Vector2(400f, 160f), "はい", "Yes", Gold, ChoiceSize);
         yes.Bind(teller, nameof(YesButton));
-        var no = Choice(runtime, NoButtonName, buttons.Transform, Centre, new Vector2(230f, 0f), new Vector2(400f, 160f), "いいえ", "No", Wood, 64);
+        var no = Choice(runtime, NoButtonName, buttons.Transform, Centre, new Vector2(230f, 0f), new Vector2(400f, 160f), "いいえ", "No", Wood, ChoiceSize);
         no.Bind(teller, nameof(NoButton));
         PopIn(buttons, new Vector3(0.6f), 0.25f);
         buttons.Hide();
@@ -102,11 +103,11 @@ public abstract partial class StoryTeller
     private static void BuildEndingWindow(Runtime runtime, Transform canvas, StoryTeller teller)
     {
         var (window, sheet) = Modal(runtime, "EndingWindow", canvas, new Vector2(1100f, 800f));
-        var text = Text(runtime, EndingTextName, sheet, Top, new Vector2(0f, 60f), new Vector2(1000f, 500f), "", 56, Ink);
+        var text = Text(runtime, EndingTextName, sheet, Top, new Vector2(0f, 60f), new Vector2(1000f, 500f), "", WordsSize, Ink);
         text.BestFit = true;
-        text.BestFitMin = 32;
-        text.BestFitMax = 56;
-        var ok = Choice(runtime, EndingButtonName, sheet, Bottom, new Vector2(0f, -60f), new Vector2(420f, 150f), "OK", "OK", Gold, 64);
+        text.BestFitMin = SmallSize / 2;
+        text.BestFitMax = WordsSize;
+        var ok = Choice(runtime, EndingButtonName, sheet, Bottom, new Vector2(0f, -60f), CloseButtonSize, "OK", "OK", Gold, ChoiceSize);
         ok.Bind(teller, nameof(EndingButton));
         PopIn(sheet.Object, new Vector3(0.7f), 0.3f);
         window.Hide();

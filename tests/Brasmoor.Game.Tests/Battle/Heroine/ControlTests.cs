@@ -153,17 +153,23 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void A_day_that_starts_in_automatic_mode_has_no_sweep_until_the_button_is_pressed_twice()
+    public void A_day_that_starts_in_automatic_mode_sweeps_at_once_with_the_lamp_on_and_one_press_switches_it_off()
     {
         var scene = new HeroineScene(store => store.SetInt(SaveKeys.AutoMode, 1), (runtime, _) => Targets.Enemy(runtime, new Vector3(3f, 0.5f, 0f)));
+        var heroine = scene.Heroine;
+        scene.Frames(1);
+        Assert.Equal(heroine.autoButotnColor[1], heroine.autoButton!.Color);
+        Assert.Equal(heroine.autoButotnColor[1], heroine.autoButtonImage!.Color);
+
+        Assert.True(scene.Host.RunUntil(() => heroine.nowTarget is not null, 1f));
+
+        scene.Host.PressButton("AutoButton");
+        Assert.Equal(0, SaveStore.GetInt(SaveKeys.AutoMode));
+        Assert.Equal(heroine.autoButotnColor[0], heroine.autoButton.Color);
+        Assert.Null(heroine.nowTarget);
         scene.Seconds(1f);
-        Assert.Null(scene.Heroine.nowTarget);
-        Assert.False(scene.Heroine.autoSarchObj!.ActiveSelf);
-
-        scene.Host.PressButton("AutoButton");
-        scene.Host.PressButton("AutoButton");
-
-        Assert.True(scene.Host.RunUntil(() => scene.Heroine.nowTarget is not null, 1f));
+        Assert.False(heroine.autoSarchObj!.ActiveSelf);
+        Assert.Null(heroine.nowTarget);
     }
 
     [Fact]

@@ -49,8 +49,9 @@ public sealed class ProjectileTests
         var arrow = Arrow(scene);
         Assert.Equal(2, arrow.destroyCount);
 
-        // Bodies at 3, 6 and 9 m: past the second after 7.5 m, spent by the third within 4.5 m more.
-        scene.Seconds(7.5f / arrow.speed);
+        // Bodies at 3, 6 and 9 m: the tip meets the second after some 5.2 m and the third after some 8.2 m, so
+        // 6.6 m in (steps of a fiftieth of a second either way) it has used its pierce count and flies on.
+        scene.Seconds(6.6f / arrow.speed);
         Assert.True(arrow.Object.ActiveSelf);
         Assert.Equal(0, arrow.destroyCount);
 
@@ -153,6 +154,28 @@ public sealed class ProjectileTests
         SkillShot(scene, BattleSkillIndex.SKILL_SHOT_1, breaks: 0, Launch + new Vector3(4f, 0f, 0f));
         scene.Seconds(0.3f);
         Assert.False(charged.IsAlive);
+    }
+
+    [Fact]
+    public void A_skill_shot_flies_on_through_a_shot_breaker_that_ends_an_arrow()
+    {
+        var scene = new HeroineScene(build: (runtime, _) =>
+        {
+            Targets.Body(runtime, "ShotBreakObj", BattleLayers.Default, Launch + new Vector3(0f, 0f, 3f), Block);
+            Targets.Body(runtime, "ShotBreakObj", BattleLayers.Default, Launch + new Vector3(4f, 0f, 3f), Block);
+        });
+        var shot = SkillShot(scene, BattleSkillIndex.SKILL_SHOT_1, breaks: 0);
+        var arrow = Arrow(scene, Launch + new Vector3(4f, 0f, 0f));
+
+        scene.Seconds(0.4f);
+
+        // The skill shot is neither spent nor deflected: no gravity, still flying straight ahead.
+        Assert.True(shot.IsAlive);
+        Assert.False(shot.collided);
+        Assert.False(shot.rb!.UseGravity);
+        Assert.True(shot.Transform.Position.Z > Launch.Z + 5f);
+        Assert.Equal(Launch.Y, shot.Transform.Position.Y, 3);
+        Assert.False(arrow.Object.ActiveSelf);
     }
 
     [Theory]

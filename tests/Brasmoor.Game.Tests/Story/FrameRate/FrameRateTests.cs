@@ -6,17 +6,16 @@ namespace Brasmoor.Game.Tests;
 /// <summary>The frame-rate readout, the cursor lock, and which scenes carry them.</summary>
 public class FrameRateTests
 {
-    private static (ServiceHost Game, FpsDisplay Display) Readout()
+    private static (SceneFixture Game, FpsDisplay Display) Readout()
     {
         FpsDisplay? display = null;
-        var game = new ServiceHost(rt => display = FrameRateOverlay.Build(rt));
-        game.Start();
+        var game = new SceneFixture().Scene(SceneFixture.TestScene, rt => display = FrameRateOverlay.Build(rt)).Start();
         return (game, display!);
     }
 
     private static string Text(FpsDisplay display) => display.Find<Label>()!.Text;
 
-    private static void Run(ServiceHost game, int frames, float seconds)
+    private static void Run(SceneFixture game, int frames, float seconds)
     {
         for (var i = 0; i < frames; i++)
         {
@@ -71,8 +70,7 @@ public class FrameRateTests
     public void Without_a_label_the_readout_says_so_in_the_log_and_switches_itself_off()
     {
         FpsDisplay? display = null;
-        var game = new ServiceHost(rt => display = rt.CreateObject("Bare").Add<FpsDisplay>());
-        game.Start();
+        var game = new SceneFixture().Scene(SceneFixture.TestScene, rt => display = rt.CreateObject("Bare").Add<FpsDisplay>()).Start();
         game.Host.RunFrames(60);
 
         Assert.False(display!.Enabled);
@@ -84,8 +82,7 @@ public class FrameRateTests
     [InlineData(false)]
     public void The_readout_is_in_every_scene_with_the_debug_panel_and_in_none_without_and_no_scene_locks_the_cursor(bool debug)
     {
-        GlobalParam.ApplyStartValues();
-        var host = new HeadlessHost(register: GameScenes.Register, debugPanel: debug);
+        var host = SceneFixture.Game(debugPanel: debug).Host;
         foreach (var scene in host.Runtime.Scenes.Names.ToList())
         {
             host.Start(scene);
@@ -99,8 +96,7 @@ public class FrameRateTests
     [Fact]
     public void The_cursor_lock_hides_the_pointer_and_keeps_it_locked()
     {
-        var game = new ServiceHost(rt => rt.CreateObject("Lock").Add<CursorLockHide>());
-        game.Start();
+        var game = new SceneFixture().Scene(SceneFixture.TestScene, rt => rt.CreateObject("Lock").Add<CursorLockHide>()).Start();
         Assert.False(game.Runtime.Pointer.CursorVisible);
         game.Runtime.Pointer.CursorLocked = false;
         game.Host.RunFrames(1);
