@@ -155,7 +155,7 @@ public sealed class OpningControoler : StoryTeller
 
     public override void ChangeSean()
     {
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         if (!GlobalParam.endingFlg)
         {
             Runtime.Scenes.Load(OpningControoler_2.SceneName);

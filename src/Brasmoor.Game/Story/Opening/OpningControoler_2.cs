@@ -152,7 +152,7 @@ public sealed partial class OpningControoler_2 : StoryTeller
 
     public override void ChangeSean()
     {
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         Runtime.Scenes.Load(HubScene);
     }
 
