@@ -226,9 +226,10 @@ public abstract partial class StoryTeller : Component
         NoClickFlg = true;
     }
 
-    /// <summary>Ends whatever was about to show, so a skip leaves only the end on screen.</summary>
+    /// <summary>Ends whatever was about to show, the first line included, so a skip leaves only the end on screen.</summary>
     protected void StopLines()
     {
+        Cancel(nameof(InstanceText));
         Cancel(nameof(CallShowText));
         Cancel(nameof(CallShowNoText));
         yesNoButtonObj?.Hide();

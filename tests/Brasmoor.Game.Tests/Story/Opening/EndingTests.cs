@@ -80,6 +80,19 @@ public class EndingTests
     }
 
     [Fact]
+    public void A_skip_before_the_first_line_leaves_only_the_ending_window_on_screen()
+    {
+        var story = Ending();
+        story.Wait(0.5f);
+        story.Press(SkipButtonName);
+        story.Wait(2f);
+
+        Assert.True(story.IsShown("EndingWindow"));
+        Assert.False(story.Teller.textWindow!.IsActive);
+        Assert.False(story.Teller.TextLabel!.Object.IsActive);
+    }
+
+    [Fact]
     public void The_english_ending_has_no_question_shows_the_kingdom_at_row_0_and_ends_in_its_window()
     {
         var story = Ending("en");
