@@ -29,7 +29,10 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         {
             var seconds = window.FrameSeconds;
             if (frame > FrameStats.WarmUpFrames)
+            {
                 stats.Add(seconds);
+            }
+
             window.TargetFrameRate = runtime.Time.TargetFrameRate;
             var letterbox = Letterbox.Fit(window.Width, window.Height);
 
@@ -45,7 +48,9 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
                 (runtime.Services.Audio as RaylibAudioBackend)?.Update();
                 cursor.Apply(runtime.Pointer);
                 if (frame == 1)
+                {
                     runtime.AppPause(false);   // the first scene has started: as an app coming to the front
+                }
             }
 
             FramePainter.Begin(letterbox);
@@ -63,7 +68,10 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         }
 
         if (!pause.IsPaused)
+        {
             runtime.AppPause(true);
+        }
+
         runtime.Store.Flush();
         log.Info($"ran {stats}");
         return exitCode;
