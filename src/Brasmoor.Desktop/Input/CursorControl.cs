@@ -15,18 +15,26 @@ internal sealed class CursorControl
         {
             locked = pointer.CursorLocked;
             if (locked)
+            {
                 Raylib.DisableCursor();
+            }
             else
+            {
                 Raylib.EnableCursor();
+            }
         }
         // A locked pointer is hidden by the lock itself.
         if (!locked && pointer.CursorVisible != visible)
         {
             visible = pointer.CursorVisible;
             if (visible)
+            {
                 Raylib.ShowCursor();
+            }
             else
+            {
                 Raylib.HideCursor();
+            }
         }
     }
 }
