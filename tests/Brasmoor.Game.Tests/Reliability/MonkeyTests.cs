@@ -46,6 +46,16 @@ public sealed class MonkeyTests
         Assert.Contains("DebugToggle", session.PressedButtons);
     }
 
+    [Theory]
+    [InlineData(8, "ja")]
+    [InlineData(9, "en")]
+    public void Five_minutes_of_random_play_in_the_ending_never_fault(int seed, string language)
+    {
+        var session = MonkeyRun.Play(OpeningScene.Name, seed, 5 * Minutes, language: language, arrange: static () => GlobalParam.endingFlg = true);
+
+        Assert.Contains(StoryTeller.EndingButtonName, session.PressedButtons);
+    }
+
     // Each of these seeds once found a fault: 2 a relic level and 11 a soldier count placing soldiers without end,
     // 7 a charge level beyond the skills. (The smaller tests beside this one hold the others.)
     [Theory]
