@@ -1,6 +1,6 @@
-using Brasmoor.Engine.Hosting;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Game.Tests.Home.Hub;
+namespace Brasmoor.Game.Tests;
 
 public sealed class ClearPowerTests
 {
@@ -77,7 +77,7 @@ public sealed class ClearPowerTests
         Assert.False(plate.recomendMark!.ActiveSelf);
         Assert.Equal("神技覚醒 Lv.1", plate.text[0]!.Text);
         Assert.StartsWith("3段階目まで", plate.text[1]!.Text, StringComparison.Ordinal);
-        Assert.Equal("ポイント\n不足", plate.button!.Object.FindBelow<Brasmoor.Engine.UI.Label>()!.Text);
+        Assert.Equal("ポイント\n不足", plate.button!.Object.FindBelow<Label>()!.Text);
         Assert.False(plate.button.Interactable);
     }
 
@@ -184,7 +184,7 @@ public sealed class ClearPowerTests
         Assert.Equal(3, record[NPCDataRecord.level]);
         Assert.Equal(PlayerData.JoinUnitDatas[UnitType.DEFENDER, NPCDataRecord.unitID], record[NPCDataRecord.unitID]);
         var plate = Plate(hub, DefenderRow);
-        Assert.Equal("獲得済み", plate.button!.Object.FindBelow<Brasmoor.Engine.UI.Label>()!.Text);
+        Assert.Equal("獲得済み", plate.button!.Object.FindBelow<Label>()!.Text);
         Assert.False(plate.button.Interactable);
         Assert.False(plate.clearPowerTextObj!.ActiveSelf);
         Assert.Equal("-", plate.text[3]!.Text);

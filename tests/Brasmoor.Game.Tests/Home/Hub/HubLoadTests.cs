@@ -1,7 +1,6 @@
-using Brasmoor.Engine.Hosting;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Game.Tests.Home.Hub;
+namespace Brasmoor.Game.Tests;
 
 public sealed class HubLoadTests
 {

@@ -1,4 +1,4 @@
-namespace Brasmoor.Game.Tests.Home.Hub;
+namespace Brasmoor.Game.Tests;
 
 public sealed class NewDayTests
 {

@@ -1,6 +1,6 @@
-using Brasmoor.Engine.Hosting;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Game.Tests.Home.Hub;
+namespace Brasmoor.Game.Tests;
 
 public sealed class WindowRouterTests
 {
@@ -16,6 +16,7 @@ public sealed class WindowRouterTests
     {
         new Row("PlayerStatuButton", 0, "PlayerStatsuWindow", TutorialTopic.TUTORIAL_FAITH_FOR_GOLD, true, true, false, [], "PlayerStatuCloseButton"),
         new Row("GateCureButton", 0, "GateCureWindow", TutorialTopic.TUTORIAL_WALL_REPAIR, false, false, false, [1, 2], "GateCureCloseButton"),
+        new Row("ItemButton", 0, "ItemWindow", TutorialTopic.TUTORIAL_RELICS, true, true, true, [], "RelicCloseButton"),
         new Row("IncomeUpButton", 0, "YesNoWindow", TutorialTopic.TUTORIAL_INCOME, false, false, false, [1, 3], "NoButton"),
         new Row("ClearPointButton", 1, "ClearPointWindow", TutorialTopic.TUTORIAL_CLEAR_POWERS, true, true, true, [], "ClearPointCloseButton"),
         new Row("GiveUpButton", 1, "YesNoWindow", TutorialTopic.TUTORIAL_SURRENDER, false, false, true, [1, 2], "NoButton"),
@@ -23,8 +24,8 @@ public sealed class WindowRouterTests
 
     public static TheoryData<Row> Ungated => new()
     {
-        new Row("HubHelpButton", 1, "HelpListWindow", NoTopic, true, true, true, [], Brasmoor.Game.TutorialWindows.HelpListCloseButtonName),
-        new Row("HubSettingButton", 1, SettingWindowBuilder.WindowName, NoTopic, true, true, true, [], "SettingCloseButton"),
+        new Row("HubHelpButton", 1, "HelpListWindow", NoTopic, true, true, true, [], HelpControoler.HelpListCloseButtonName),
+        new Row("HubSettingButton", 1, SettingWindow.WindowName, NoTopic, true, true, true, [], "SettingCloseButton"),
         new Row("ModeChangeButton", 1, "ModeChangeWindow", NoTopic, true, true, true, [], "ModeChangeCloseButton"),
     };
 
