@@ -25,7 +25,7 @@ internal sealed partial class HomeScene
         hub.defaltTextColor = WindowParts.Ink;
         hub.rericAtlas = SpriteTable("RericAtlas", "reric", ItemData.RericDatas.GetLength(0));
         hub.skillAtlas = SpriteTable("SkillAtlas", "skill", PlayerData.SkillNameJp.Length);
-        hub.instanceTextIconAtlas = SpriteTable("InstanceTextIconAtlas", "notice", 22 + PlayerData.NPCJobJP.Length);
+        hub.instanceTextIconAtlas = SpriteTable("InstanceTextIconAtlas", "notice", NoticeLine.IconCount);
         hub.NPCFaceSprite = [.. Enumerable.Range(0, PlayerData.HomeNPCNameJP.Length).Select(id => new SpriteRef("face", id))];
 
         var ads = runtime.CreateObject(nameof(ADController)).Add<ADController>();
