@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 
 namespace Brasmoor.Game;
@@ -20,9 +21,9 @@ internal sealed partial class HomeScene
     private void BuildServices()
     {
         hub.soundController = SoundServiceBuilder.Create(runtime, controller.mainCamera);
-        hub.ButtonColor = [WindowParts.Wood, WindowParts.Grey, Color.White, WindowParts.Ink];
-        hub.noGoldColor = WindowParts.Red;
-        hub.defaltTextColor = WindowParts.Ink;
+        hub.ButtonColor = [Theme.Wood, Theme.Grey, Color.White, Theme.Ink];
+        hub.noGoldColor = Theme.Red;
+        hub.defaltTextColor = Theme.Ink;
         hub.rericAtlas = SpriteTable("RericAtlas", "reric", ItemData.RericDatas.GetLength(0));
         hub.skillAtlas = SpriteTable("SkillAtlas", "skill", PlayerData.SkillNameJp.Length);
         hub.instanceTextIconAtlas = SpriteTable("InstanceTextIconAtlas", "notice", NoticeLine.IconCount);

@@ -31,7 +31,7 @@ public sealed partial class HomeControoler
     /// <summary>Reports the finished plans one by one; after the last the lock is let go and the banner follows.</summary>
     private void EndPlanShow(List<int> ended)
     {
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         ShowGold(true);
         CallShowGameText();
     }

@@ -128,7 +128,7 @@ public sealed class GoldCounter : Component
         tmpCarisuma -= FaithPerLevel;
         SetBar(tmpCarisuma);
         SetText(carisumaText, Invariant.Text(tmpCarisuma));
-        if (GlobalParam.windowOpenFlg[0] || levelUpEff is null)
+        if (WindowLock.WindowOpen || levelUpEff is null)
         {
             return;
         }
