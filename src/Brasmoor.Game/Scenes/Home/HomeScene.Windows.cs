@@ -116,14 +116,18 @@ internal sealed partial class HomeScene
         status.skillNameText = new Label?[slots];
         for (var i = 0; i < slots; i++)
         {
-            var at = new Vector2(40f + i % 4 * 275f, 640f + i / 4 * 230f);
-            var slot = Panel(runtime, "SkillSlot" + Invariant.Text(i), sheet, TopLeft, at, new Vector2(260f, 215f), Pale);
+            var at = new Vector2(40f + i % 4 * 275f, 620f + i / 4 * 200f);
+            var slot = Panel(runtime, "SkillSlot" + Invariant.Text(i), sheet, TopLeft, at, new Vector2(260f, 190f), Pale);
             slot.Object.Add<Button>().Bind(status, nameof(PlayerStatsuWindow.SetSkillButton), i);
-            status.skillSprite[i] = Icon(runtime, "Icon", slot.Transform, Top, new Vector2(0f, 10f), new Vector2(110f, 110f));
-            status.skillNameText[i] = Text(runtime, "Name", slot.Transform, Top, new Vector2(0f, 125f), new Vector2(250f, 50f), "", 32, Ink);
+            status.skillSprite[i] = Icon(runtime, "Icon", slot.Transform, Top, new Vector2(0f, 8f), new Vector2(100f, 100f));
+            var name = Text(runtime, "Name", slot.Transform, Top, new Vector2(0f, 108f), new Vector2(250f, 44f), "", 32, Ink);
+            name.BestFit = true;
+            name.BestFitMin = 16;
+            name.BestFitMax = 32;
+            status.skillNameText[i] = name;
             if (i < status.itemNumText.Length)
             {
-                status.itemNumText[i] = Text(runtime, "Stock", slot.Transform, Bottom, new Vector2(0f, -4f), new Vector2(250f, 40f), "", 32, Ink);
+                status.itemNumText[i] = Text(runtime, "Stock", slot.Transform, TopRight, new Vector2(-10f, 10f), new Vector2(90f, 40f), "", 32, Ink, TextAlignment.MiddleRight);
             }
         }
         var levelUp = Choice(runtime, "PlayerLevelUpButton", sheet, BottomLeft, new Vector2(60f, -40f), new Vector2(460f, 150f), "レベルアップ", "LEVEL UP", Red, 52);
