@@ -53,7 +53,8 @@ internal sealed partial class HomeScene
         var face = Templates.CreateChild(cell, "Face");
         face.Add<RectBox>().StretchToParent(8f);
         var facePicture = face.Add<Picture>();
-        facePicture.Color = Pale with { A = 0.6f };
+        // Night-blue rows, so that the descriptions' yellow highlights read.
+        facePicture.Color = GuidePanel;
         facePicture.RaycastTarget = false;
 
         plate.iconSprite = Child<Picture>(cell, "Icon", new Vector2(24f, 24f), new Vector2(130f, 130f));
@@ -111,7 +112,7 @@ internal sealed partial class HomeScene
         label.BestFitMin = fontSize / 2;
         label.BestFitMax = fontSize;
         label.Alignment = TextAlignment.MiddleLeft;
-        label.Color = Ink;
+        label.Color = Color.White;
         return label;
     }
 

@@ -28,18 +28,20 @@ internal sealed partial class HomeScene
     private YesNoButtonControoler BuildYesNoDialog()
     {
         var layer = Layer(runtime, "YesNoLayer", null, DialogSortOrder).Transform;
-        var (window, sheet) = Modal(runtime, "YesNoWindow", layer, new Vector2(1000f, 900f));
+        // Night-blue, so that the questions' gold and yellow highlights read.
+        var (window, panel) = GuideModal(runtime, "YesNoWindow", layer, Centre, Vector2.Zero, new Vector2(1000f, 900f));
+        var sheet = panel.Transform;
         var dialog = window.Add<YesNoButtonControoler>();
         dialog.setting = hub;
         dialog.shearButtonScript = shareButton;
-        dialog.text = Text(runtime, "Question", sheet, Top, new Vector2(0f, 60f), new Vector2(920f, 560f), "", 60, Ink);
+        dialog.text = Text(runtime, "Question", sheet, Top, new Vector2(0f, 60f), new Vector2(920f, 560f), "", 60, Color.White);
         dialog.text.BestFit = true;
         dialog.text.BestFitMin = 30;
         dialog.text.BestFitMax = 60;
         var points = Stretch(runtime, "ClearPointPanel", sheet).Object;
         Words(runtime, "ClearPointLabel", points.Transform, Top, new Vector2(0f, 80f), new Vector2(900f, 200f), "降伏して\nクリアポイントを獲得しますか？",
-            "Give up and take\nthese clear points?", 56, Ink);
-        dialog.getClearPointText = Text(runtime, "GetClearPointText", points.Transform, Top, new Vector2(0f, 320f), new Vector2(900f, 200f), "", 120, Red);
+            "Give up and take\nthese clear points?", 56, Color.White);
+        dialog.getClearPointText = Text(runtime, "GetClearPointText", points.Transform, Top, new Vector2(0f, 320f), new Vector2(900f, 200f), "", 120, GuideButton);
         points.Hide();
         dialog.clearPointObj = points;
         var yes = Choice(runtime, "YesButton", sheet, BottomLeft, new Vector2(60f, -60f), new Vector2(400f, 160f), "はい", "YES", Red);
