@@ -35,15 +35,15 @@ internal sealed partial class HomeScene
         Text(runtime, "DayLabel", dayPlate.Transform, Top, new Vector2(0f, 8f), new Vector2(280f, 56f), "DAY", 44, Ink);
         controller.DayText = Text(runtime, "DayText", dayPlate.Transform, Bottom, new Vector2(0f, -8f), new Vector2(280f, 80f), "", 72, Ink);
 
-        var battle = Choice(runtime, "BattleButton", root, Bottom, new Vector2(0f, -580f), new Vector2(640f, 220f), "出撃", "BATTLE", Red, 96);
+        var battle = Choice(runtime, "BattleButton", root, Bottom, new Vector2(0f, -548f), new Vector2(640f, 200f), "出撃", "BATTLE", Red, 96);
         battle.Bind(controller, nameof(HomeControoler.GoToBattle));
 
         var side = Stretch(runtime, "SideButtons", root).Object;
-        var share = Choice(runtime, "ShareButton", side.Transform, TopRight, new Vector2(-40f, 330f), new Vector2(300f, 150f), "シェア", "Share", Sky, 52);
+        var share = Choice(runtime, "ShareButton", side.Transform, TopRight, new Vector2(-40f, 330f), new Vector2(300f, 150f), "シェア", "Share", Sky, 52, Ink);
         var shareScript = share.Object.Add<ShearButtonScript>();
         shareScript.setting = hub;
         share.Bind(shareScript, nameof(ShearButtonScript.OpenYesNowindow));
-        var missions = Choice(runtime, "ActiveMissionButton", side.Transform, TopRight, new Vector2(-40f, 500f), new Vector2(300f, 150f), "進行中", "Plans", Green, 52);
+        var missions = Choice(runtime, "ActiveMissionButton", side.Transform, TopRight, new Vector2(-40f, 500f), new Vector2(300f, 150f), "進行中", "Plans", Green, 52, Ink);
         missions.Bind(controller, nameof(HomeControoler.OpenActiveMissionWindow));
         missions.Object.Hide();
         controller.activeMissionButton = missions.Object;

@@ -181,7 +181,7 @@ internal sealed partial class HomeScene
             .Bind(controller, nameof(HomeControoler.ClearWindowButton1));
         Choice(runtime, "ClearModeChangeButton", sheet, Bottom, new Vector2(0f, -230f), new Vector2(640f, 160f), "難易度を変える", "DIFFICULTY", Wood, 52)
             .Bind(controller, nameof(HomeControoler.OpenModeChangeWindow), 1);
-        Choice(runtime, "ClearWindowButton2", sheet, Bottom, new Vector2(0f, -50f), new Vector2(640f, 140f), "次の難易度へ", "NEXT DIFFICULTY", Grey, 48)
+        Choice(runtime, "ClearWindowButton2", sheet, Bottom, new Vector2(0f, -50f), new Vector2(640f, 140f), "次の難易度へ", "NEXT DIFFICULTY", Grey, 48, Ink)
             .Bind(controller, nameof(HomeControoler.ClearWindowButton2));
         obj.Hide();
         controller.ClearRewordWindow = obj;
