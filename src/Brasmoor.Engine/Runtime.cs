@@ -32,6 +32,9 @@ public sealed record RuntimeServices
 
     /// <summary>The addresses of the web pages, by page name, as the host read them; the game adds its defaults.</summary>
     public IReadOnlyDictionary<string, string> WebAddresses { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The folder of the save, the log and the settings; empty when nothing is kept on disk.</summary>
+    public string DataFolder { get; init; } = "";
 }
 
 /// <summary>
@@ -43,6 +46,7 @@ public sealed partial class Runtime
     public Runtime(RuntimeServices services)
     {
         Services = services;
+        Scenes = new SceneCatalog(services.Log);
         Time = new FrameClock();
         Objects = new ObjectRegistry(this);
         DelayedCalls = new DelayedCalls(Time);
@@ -73,7 +77,7 @@ public sealed partial class Runtime
 
     public ObjectRegistry Objects { get; }
 
-    public SceneCatalog Scenes { get; } = new();
+    public SceneCatalog Scenes { get; }
 
     public Templates Templates { get; } = new();
 
@@ -227,6 +231,7 @@ public sealed partial class Runtime
         try
         {
             build(this);
+            Scenes.BuildAdditions(this);
         }
         finally
         {

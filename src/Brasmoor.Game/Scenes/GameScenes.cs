@@ -7,6 +7,7 @@ namespace Brasmoor.Game;
 public static class GameScenes
 {
     public const string Main = "Main";
+    public const string Home = "Home";
 
     /// <summary>The game's portrait reference space, in which every canvas is laid out: 1242 x 2208 (9:16).</summary>
     public const int ReferenceWidth = 1242;
@@ -28,6 +29,10 @@ public static class GameScenes
         BattleTemplates.Register(runtime);
         HeroineTemplates.Register(runtime);
         runtime.Scenes.Register(Main, MainScene.Build);
+        runtime.Scenes.Register(Home, HomeScene.Build);
         ButtonSettingScene.Register(runtime);
+        OpeningScene.Register(runtime);
+        ThroneRoomScene.Register(runtime);
+        FrameRateOverlay.Register(runtime);
     }
 }

@@ -13,9 +13,12 @@ internal static class MonkeyRun
     /// <summary>Far above what a session takes: only a game stuck in a frame, or piling up work each frame, reaches it.</summary>
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(60);
 
-    public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false)
+    /// <param name="arrange">Sets the run state the session starts from, after it is reset.</param>
+    public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false,
+        Action? arrange = null)
     {
         var host = SceneFixture.Game(seed, language, debugPanel: debugPanel, store: store).Host;
+        arrange?.Invoke();
         Assert.False(host.Runtime.Services.ContainFaults);
         var faults = new List<string>();
         host.Runtime.Log.AddSink(line =>
