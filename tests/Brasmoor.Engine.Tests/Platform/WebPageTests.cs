@@ -7,7 +7,7 @@ public class WebPageTests
     [InlineData("http://a.example/p?q=1&r=2", "http://a.example/p?q=1&r=2")]
     [InlineData("HTTPS://A.Example/x", "https://a.example/x")]
     [InlineData("https://a.example/two words", "https://a.example/two%20words")]
-    public void HttpAndHttpsAddressesAreAcceptedInTheirEscapedForm(string address, string normalized)
+    public void Http_and_https_addresses_are_accepted_in_their_escaped_form(string address, string normalized)
     {
         Assert.True(WebAddress.TryNormalize(address, out var absolute));
         Assert.Equal(normalized, absolute);
@@ -24,7 +24,7 @@ public class WebPageTests
     [InlineData("ftp://a.example/file")]
     [InlineData("mailto:someone@a.example")]
     [InlineData("brasmoor.example/privacy")]
-    public void EveryOtherAddressIsRefused(string? address) =>
+    public void Every_other_address_is_refused(string? address) =>
         Assert.False(WebAddress.TryNormalize(address, out _));
 
     [Theory]
