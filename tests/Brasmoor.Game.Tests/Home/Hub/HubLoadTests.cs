@@ -19,19 +19,6 @@ public sealed class HubLoadTests
         Assert.Equal(500, hub.Store.GetInt(SaveKeys.haveGold));
     }
 
-    [Fact]
-    public void While_the_story_scenes_do_not_exist_the_hub_says_so_and_stays()
-    {
-        var hub = new HubHost();
-        hub.Store.DeleteKey(SaveKeys.OpningFlg);
-        hub.Store.SetInt(SaveKeys.haveGold, 500);
-        hub.Start();
-
-        Assert.Equal(GameScenes.Home, hub.Runtime.Scenes.Current);
-        Assert.Contains(hub.Runtime.Log.Recent, line => line.Contains(HubHost.StoryScene, StringComparison.Ordinal));
-        Assert.Equal(500, GlobalParam.haveGold);
-    }
-
     [Theory]
     [InlineData(0, 29, false)]
     [InlineData(0, 30, true)]

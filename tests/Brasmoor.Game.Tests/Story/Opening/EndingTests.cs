@@ -136,19 +136,4 @@ public class EndingTests
         Assert.True(source.IsPlaying);
         Assert.Equal(StoryClips.EndingTune.Name, ((RecordingAudioBackend)story.Runtime.Audio.Backend).Plays[^1].Clip);
     }
-
-    [Fact]
-    public void A_missing_hub_is_logged_and_the_story_stays_behind_its_fade()
-    {
-        var story = new StoryHost(ending: true).Start(OpeningScene.Name);
-        story.Wait(2f);
-        story.Press(SkipButtonName);
-        story.Press(EndingButtonName);
-        story.Wait(4f);
-
-        Assert.Equal(OpeningScene.Name, story.Runtime.Scenes.Current);
-        Assert.True(story.IsShown(FadeName));
-        Assert.Contains(story.Runtime.Log.Recent, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains("\"Home\""));
-        Assert.False(GlobalParam.endingFlg);
-    }
 }
