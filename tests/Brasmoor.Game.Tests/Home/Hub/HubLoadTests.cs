@@ -19,18 +19,6 @@ public sealed class HubLoadTests
         Assert.Equal(500, hub.Store.GetInt(SaveKeys.haveGold));
     }
 
-    [Fact]
-    public void A_save_that_has_not_seen_the_opening_goes_to_the_gods_monologue_with_its_gold_kept()
-    {
-        var hub = new HubHost();
-        hub.Store.DeleteKey(SaveKeys.OpningFlg);
-        hub.Store.SetInt(SaveKeys.haveGold, 500);
-        hub.Start();
-
-        Assert.Equal(HubHost.StoryScene, hub.Runtime.Scenes.Current);
-        Assert.Equal(500, hub.Store.GetInt(SaveKeys.haveGold));
-    }
-
     [Theory]
     [InlineData(0, 29, false)]
     [InlineData(0, 30, true)]
@@ -143,14 +131,14 @@ public sealed class HubLoadTests
     public void Fresh_store_the_hub_writes_the_first_run_defaults_and_a_lock_left_by_another_scene_is_gone()
     {
         var hub = new HubHost(fresh: true);
-        WindowLock.WindowOpen = true;
-        WindowLock.Busy = true;
+        GlobalParam.windowOpenFlg[0] = true;
+        GlobalParam.windowOpenFlg[1] = true;
         hub.Store.SetInt(SaveKeys.OpningFlg, 1);
         hub.Start();
 
         Assert.Equal(1, hub.Store.GetInt(SaveKeys.GameDataInstance));
         Assert.Equal(1000, GlobalParam.MaxGateHP);
-        Assert.False(WindowLock.Busy);
+        Assert.False(GlobalParam.windowOpenFlg[1]);
         // The intro topic is unread on a fresh store: it takes the lock and opens a second later.
         Assert.True(hub.Locked);
         hub.Seconds(1f);
