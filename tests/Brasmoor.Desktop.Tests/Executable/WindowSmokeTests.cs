@@ -41,6 +41,8 @@ public sealed class WindowSmokeTests : IDisposable
     public void The_hub_opens_with_its_scene_name_and_draws_its_red_battle_button()
     {
         var shot = Path.Combine(scratch, "hub.png");
+        // A save that has seen the opening, so the hub does not hand over to the story.
+        File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
         var run = GameProcess.Run(["--scene", "Home", "--frames", "30", "--screenshot", shot, "--data-dir", scratch]);
 
         Assert.Equal(0, run.ExitCode);
