@@ -13,6 +13,9 @@ public sealed partial class HomeControoler
     public SceneObject? activeMissionButton;
     public PlanWindow? planWindow;
     public ItemWindow? itemWindow;
+    public UnitWindow? unitWindow;
+    public UnitWindow? unitUpGreadWindow;
+    public SkillWindow? skillWindow;
 
     public void ClosePlanWindow(bool seFlg)
     {
@@ -42,4 +45,12 @@ public sealed partial class HomeControoler
     public void CloseUnitWindow(int type)
     {
     }
+}
+
+/// <summary>The notice kinds the roster raises; the hub's own list replaces these.</summary>
+public static class InstanceTextKind
+{
+    public const int TEXT_GOLD = 8;
+    public const int TEXT_UNIT_LEVEL = 15;
+    public const int TEXT_UNIT_COUNT = 18;
 }

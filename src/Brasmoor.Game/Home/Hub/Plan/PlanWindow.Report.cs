@@ -174,7 +174,7 @@ public sealed partial class PlanWindow
                 SaveStore.AddInt(SaveKeys.WaveDown, v);
                 return (true, v);
             case PlanKind.RELIC_SEARCH:
-                tmpItemID = DataGenerate.ItemDataGenerate(HubSceneName);
+                tmpItemID = DataGenerate.ItemDataGenerate(Runtime.Scenes.Current);
                 if (rank > 0 && tmpItemID != -1)
                 {
                     SaveStore.AddInt(SaveKeys.GetRericCount_[tmpItemID], 1);
@@ -211,8 +211,6 @@ public sealed partial class PlanWindow
                 return (true, 0);
         }
     }
-
-    private const string HubSceneName = "Home";
 
     /// <summary>The adviser is home again: no plan under way.</summary>
     private static void CloseAway(int npc)
