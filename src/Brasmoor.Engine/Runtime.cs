@@ -35,6 +35,9 @@ public sealed record RuntimeServices
     public IWebPageOpener WebPageOpener { get; init; } = new RecordingWebPageOpener();
 
     public GameSettings Settings { get; init; } = GameSettings.Defaults;
+
+    /// <summary>The folder of the save, the log and the settings; empty when nothing is kept on disk.</summary>
+    public string DataFolder { get; init; } = "";
 }
 
 /// <summary>

@@ -137,6 +137,9 @@ public static partial class HeroineTemplates
         return root;
     }
 
+    /// <summary>The heroine's figure in her own colours, standing, for scenes that only show her.</summary>
+    internal static void HeroineFigure(SceneObject obj) => Figure(obj, Dress, Hair);
+
     /// <summary>A standing archer in her colours, <paramref name="scale"/> times the heroine's size, bow in the right hand.</summary>
     private static void Figure(SceneObject obj, Color dress, Color hair, float scale = 1f)
     {
