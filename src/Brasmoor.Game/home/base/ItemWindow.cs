@@ -154,6 +154,12 @@ public sealed class ItemWindow : Component
             // A relic found by a plan in the hub: its report goes on from here, so the window is not refreshed.
             Sound(SeIndex.SE_CLICK);
             itemParamWindow?.Hide();
+            GetItemFlg = false;
+            if (setting?.homeControoler?.planWindow is { } plan)
+            {
+                plan.GetRericFlg = false;
+                plan.DoPlanButton();
+            }
             return;
         }
         GlobalParam.windowOpenFlg[1] = false;

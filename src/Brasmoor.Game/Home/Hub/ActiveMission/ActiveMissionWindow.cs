@@ -4,7 +4,7 @@ using Brasmoor.Engine.UI;
 namespace Brasmoor.Game;
 
 /// <summary>The list of advisers away on a plan, one row each in adviser order, rebuilt from the keys at every opening.</summary>
-public sealed class ActiveMissionWindow : Component, IScrollListSource
+public sealed partial class ActiveMissionWindow : Component, IScrollListSource
 {
     public SettingManerger? setting;
     public ScrollList? m_scroller;

@@ -8,7 +8,7 @@ namespace Brasmoor.Game;
 /// The newcomer screen of the hub: the newcomer's figure close up before a camera of its own, and for an adviser the
 /// name and joining speech with a welcome and a turn-away button. Closing it always leads to the clear-point window.
 /// </summary>
-public sealed class GetUnit : Component
+public sealed partial class GetUnit : Component
 {
     /// <summary>The render layer only the newcomer camera draws.</summary>
     public const int UnitChoiceObj = 30;
@@ -211,7 +211,5 @@ public sealed class GetUnit : Component
         }
     }
 
-    private void OpenClearPointWindow()
-    {
-    }
+    private void OpenClearPointWindow() => setting?.homeControoler?.clearPointWindow?.OpenWindow();
 }

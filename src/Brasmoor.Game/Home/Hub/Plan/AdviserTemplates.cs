@@ -42,7 +42,8 @@ internal static class AdviserTemplates
         var (figure, size) = Looks[npc];
         var root = Templates.CreateRoot("Home_NPC_" + Invariant.Text(npc));
         var model = root.Add<StandInModel>();
-        model.Shape = figure.Shape(FighterBuild.OfSize(size));
+        // Doubled when placed, an adviser stands about as tall as the heroine.
+        model.Shape = figure.Shape(FighterBuild.OfSize(size * 0.55f));
         var walk = root.Add<PositionTween>();
         walk.Duration = 1f;
         walk.Easing = Easing.EaseOut;

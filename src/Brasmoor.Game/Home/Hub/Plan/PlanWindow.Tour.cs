@@ -66,7 +66,7 @@ public sealed partial class PlanWindow
             {
                 cameraTweenRotation.Enabled = true;
                 cameraTweenRotation.From = farstShowFlg ? pose.LocalEulerAngles : cameraTweenRotation.Transform.LocalEulerAngles;
-                cameraTweenRotation.To = pose.LocalEulerAngles;
+                cameraTweenRotation.To = ShortWay(cameraTweenRotation.From, pose.LocalEulerAngles);
                 cameraTweenRotation.Restart();
             }
         }
@@ -74,7 +74,7 @@ public sealed partial class PlanWindow
         {
             playerTween.Enabled = true;
             playerTween.From = playerTween.Transform.LocalEulerAngles;
-            playerTween.To = playerRotation.ElementAtOrDefault(nowNPCObjPos);
+            playerTween.To = ShortWay(playerTween.From, playerRotation.ElementAtOrDefault(nowNPCObjPos));
             playerTween.Restart();
         }
         HideArrows();
@@ -162,6 +162,13 @@ public sealed partial class PlanWindow
             Runtime.Lighting.FogEnabled = false;
         }
         Home?.ClosePlanWindow(seFlg);
+    }
+
+    /// <summary>The angles of <paramref name="to"/> nearest to <paramref name="from"/>, so that a turn never goes the long way round.</summary>
+    private static Vector3 ShortWay(Vector3 from, Vector3 to)
+    {
+        static float Nearest(float a, float b) => a + (((b - a) % 360f) + 540f) % 360f - 180f;
+        return new Vector3(Nearest(from.X, to.X), Nearest(from.Y, to.Y), Nearest(from.Z, to.Z));
     }
 
     private void Step(int direction)

@@ -7,7 +7,7 @@ namespace Brasmoor.Game;
 /// The summon of a new divine skill: the drawn skill goes into the first free save slot and is shown; its button equips
 /// it into a free or matching slot. Closing hands back to the plan window.
 /// </summary>
-public sealed class SkillGatyaWindow : Component
+public sealed partial class SkillGatyaWindow : Component
 {
     private const float RevealDelay = 0.9f;
     private const float EffectSeconds = 1f;

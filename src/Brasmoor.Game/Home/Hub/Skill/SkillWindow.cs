@@ -7,7 +7,7 @@ namespace Brasmoor.Game;
 /// The divine-skill window: the skill of one equip slot on one cell, whose button takes it out of the slot. The owned-skill
 /// list with its sort orders and sell mode belongs to it too, though nothing in the hub opens the list.
 /// </summary>
-public sealed class SkillWindow : Component
+public sealed partial class SkillWindow : Component
 {
     public const int EquipMode = 0;
     public const int SellMode = 1;

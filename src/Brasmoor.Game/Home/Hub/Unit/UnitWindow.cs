@@ -7,7 +7,7 @@ namespace Brasmoor.Game;
 /// The soldier roster, built twice in the hub: the hire window (a plus and a minus per soldier type) and the group
 /// level-up window (infantry and archers). Every change opens the window again, which works every row out afresh.
 /// </summary>
-public sealed class UnitWindow : Component
+public sealed partial class UnitWindow : Component
 {
     public const int GroupInfantry = 0;
     public const int GroupArchers = 1;
