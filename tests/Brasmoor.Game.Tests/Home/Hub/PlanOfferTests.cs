@@ -5,11 +5,8 @@ public sealed class PlanOfferTests
     [Fact]
     public void A_fresh_store_offers_only_the_general_and_the_treasurer_sorted_by_weight_times_roll()
     {
-        var probe = new HubWindowProbe();
         // Eligible in table order: general rows 12 and 15 (their soldier records exist), treasurer rows 34-37; all weigh 100.
-        probe.Random.Ints(10, 50, 20, 90, 30, 40);
-
-        probe.Plan.GetPlanDatas();
+        var probe = new HubWindowProbe(p => p.Random.Ints(10, 50, 20, 90, 30, 40));
 
         Assert.Equal([35, 15, 37, 36, 34, 12], probe.Plan.getPlanDataList.Select(p => p.planID));
         Assert.Equal([9000, 5000, 4000, 3000, 2000, 1000], probe.Plan.getPlanDataList.Select(p => p.Par));
@@ -26,8 +23,9 @@ public sealed class PlanOfferTests
     [Fact]
     public void A_restored_list_keeps_its_order_and_reads_taken_missing_or_damaged_places_as_empty()
     {
-        var probe = new HubWindowProbe(store =>
+        var probe = new HubWindowProbe(p =>
         {
+            var store = p.Store;
             store.SetInt("PlanDataBuildFlg", 1);
             store.SetInt("TmpPlanDataNum0", 999);
             store.SetInt("TmpPlanDataNum2", 36);
@@ -35,7 +33,6 @@ public sealed class PlanOfferTests
             store.SetInt("TmpPlanDataNum4", 15);
         });
 
-        probe.Plan.GetPlanDatas();
 
         Assert.Equal(57, probe.Plan.getPlanDataList.Count);
         Assert.Equal([-1, -1, 36, 12, 15, -1], probe.Plan.getPlanDataList.Take(6).Select(p => p.planID));
@@ -46,8 +43,9 @@ public sealed class PlanOfferTests
     [Fact]
     public void An_adviser_away_on_a_plan_neither_offers_nor_stands_even_from_a_restored_list()
     {
-        var probe = new HubWindowProbe(store =>
+        var probe = new HubWindowProbe(p =>
         {
+            var store = p.Store;
             store.SetInt("HideNPC_4", 1);
             store.SetInt("PlanDataBuildFlg", 1);
             store.SetInt("TmpPlanDataNum0", 34);
@@ -55,7 +53,6 @@ public sealed class PlanOfferTests
         });
 
         Assert.False(probe.Plan.CheckActivePlan(34));
-        probe.Plan.GetPlanDatas();
 
         Assert.Equal([HomeNpcId.GENERAL, -1, -1, -1], probe.Standing());
     }
@@ -70,8 +67,9 @@ public sealed class PlanOfferTests
     [InlineData(13, "NPCData1", 1, true)]
     public void Eligibility_takes_joining_bars_affection_and_the_soldier_record_condition(int row, string key, int value, bool offered)
     {
-        var probe = new HubWindowProbe(store =>
+        var probe = new HubWindowProbe(p =>
         {
+            var store = p.Store;
             store.SetInt("JoinNPC_2", 1);
             if (key == "NPCData1")
             {
@@ -89,10 +87,7 @@ public sealed class PlanOfferTests
     [Fact]
     public void Each_adviser_stands_once_with_the_higher_offer_and_the_lower_waits_in_the_list()
     {
-        var probe = new HubWindowProbe();
-        probe.Random.Ints(90, 80, 70, 60, 50, 40);
-
-        probe.Plan.GetPlanDatas();
+        var probe = new HubWindowProbe(p => p.Random.Ints(90, 80, 70, 60, 50, 40));
 
         // Sorted: 12 (9000), 15, 34, 35, 36, 37: the general's 12 and the treasurer's 34 stand; 15 and 35-37 wait.
         Assert.Equal([HomeNpcId.GENERAL, HomeNpcId.TREASURER, -1, -1], probe.Standing());
@@ -105,8 +100,9 @@ public sealed class PlanOfferTests
     [InlineData(new[] { 24, 25, 28, 46, 49, 54 }, new[] { 0, 2, 3, 4 }, 4)]
     public void The_walk_fills_spots_upwards_and_stops_on_the_fourth_without_moving_on(int[] rows, int[] spots, int cursor)
     {
-        var probe = new HubWindowProbe(store =>
+        var probe = new HubWindowProbe(p =>
         {
+            var store = p.Store;
             foreach (var npc in new[] { HomeNpcId.STONEMASON, HomeNpcId.WITCH, HomeNpcId.FAIRY, HomeNpcId.MERCENARY, HomeNpcId.SABOTEUR })
             {
                 store.SetInt("JoinNPC_" + npc, 1);
@@ -118,7 +114,6 @@ public sealed class PlanOfferTests
             }
         });
 
-        probe.Plan.GetPlanDatas();
 
         Assert.Equal(spots, probe.Plan.planIDs);
         Assert.Equal(cursor, probe.Plan.maxPlanDataIndex);

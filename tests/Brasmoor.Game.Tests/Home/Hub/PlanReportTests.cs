@@ -34,7 +34,8 @@ public sealed class PlanReportTests
     public void Each_outcome_adds_its_ranks_amount_and_the_adviser_comes_home(int row, int rank, string key, int after)
     {
         var npc = GameData.PlanDatas[row, 0];
-        var probe = new HubWindowProbe(store => Away(store, npc, row));
+        var probe = new HubWindowProbe();
+        Away(probe.Store, npc, row);
         probe.Random.Ints(RollOfRank[rank]);
 
         probe.Plan.DoPlan(row);
@@ -59,7 +60,8 @@ public sealed class PlanReportTests
     [InlineData(12, 50, "義勇兵を<color=#ffcc00>3人</color>集めたぞ！\n\n", 1, 1)]
     public void The_report_is_the_kinds_line_then_the_advisers_closing_line(int row, int roll, string line, int npc, int rank)
     {
-        var probe = new HubWindowProbe(store => Away(store, npc, row));
+        var probe = new HubWindowProbe();
+        Away(probe.Store, npc, row);
         probe.Random.Ints(roll);
 
         probe.Plan.DoPlan(row);
@@ -71,7 +73,8 @@ public sealed class PlanReportTests
     [Fact]
     public void A_relic_search_at_rank_0_finds_nothing_and_says_the_fairys_worst_line()
     {
-        var probe = new HubWindowProbe(store => Away(store, HomeNpcId.FAIRY, 46));
+        var probe = new HubWindowProbe();
+        Away(probe.Store, HomeNpcId.FAIRY, 46);
         probe.Random.Ints(90);
 
         probe.Plan.DoPlan(46);
@@ -84,7 +87,8 @@ public sealed class PlanReportTests
     [Fact]
     public void A_relic_found_is_in_the_save_as_soon_as_the_report_shows_before_any_popup()
     {
-        var probe = new HubWindowProbe(store => Away(store, HomeNpcId.FAIRY, 46));
+        var probe = new HubWindowProbe();
+        Away(probe.Store, HomeNpcId.FAIRY, 46);
         probe.Random.Ints(50, 0);
 
         probe.Plan.DoPlan(46);
@@ -102,12 +106,10 @@ public sealed class PlanReportTests
     [Fact]
     public void Due_plans_are_reported_one_per_press_in_adviser_order_and_a_mercenary_comes_home_silently()
     {
-        var probe = new HubWindowProbe(store =>
-        {
-            Away(store, HomeNpcId.STONEMASON, 24);
-            Away(store, HomeNpcId.MERCENARY, 49);
-            Away(store, HomeNpcId.SABOTEUR, 54);
-        });
+        var probe = new HubWindowProbe();
+        Away(probe.Store, HomeNpcId.STONEMASON, 24);
+        Away(probe.Store, HomeNpcId.MERCENARY, 49);
+        Away(probe.Store, HomeNpcId.SABOTEUR, 54);
         GlobalParam.windowOpenFlg[0] = true;
         int[] due = [-1, -1, 24, -1, -1, -1, 49, 54];
 
@@ -143,7 +145,8 @@ public sealed class PlanReportTests
     [Fact]
     public void A_damaged_plan_row_in_the_save_brings_the_adviser_home_without_a_report()
     {
-        var probe = new HubWindowProbe(store => Away(store, HomeNpcId.WITCH, 999));
+        var probe = new HubWindowProbe();
+        Away(probe.Store, HomeNpcId.WITCH, 999);
         GlobalParam.windowOpenFlg[0] = true;
 
         probe.Plan.EndPlanShow([-1, -1, -1, 999, -1, -1, -1, -1]);

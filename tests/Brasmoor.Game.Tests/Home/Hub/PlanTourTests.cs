@@ -3,8 +3,9 @@ namespace Brasmoor.Game.Tests.Home.Hub;
 public sealed class PlanTourTests
 {
     // Three advisers at spots 0, 1 and 2: the stonemason's row 24, the witch's row 28 and the fairy's row 46.
-    private static HubWindowProbe ThreeAdvisers(Action<Brasmoor.Engine.Persistence.MemoryPreferenceStore>? more = null) => new(store =>
+    private static HubWindowProbe ThreeAdvisers(Action<Brasmoor.Engine.Persistence.MemoryPreferenceStore>? more = null) => new(p =>
     {
+        var store = p.Store;
         store.SetInt("JoinNPC_2", 1);
         store.SetInt("JoinNPC_3", 1);
         store.SetInt("JoinNPC_5", 1);
@@ -26,7 +27,6 @@ public sealed class PlanTourTests
 
     private static HubWindowProbe Open(HubWindowProbe probe)
     {
-        probe.Plan.GetPlanDatas();
         GlobalParam.windowOpenFlg[0] = true;
         probe.Plan.Openwindow();
         probe.Seconds(0.4f);
@@ -37,7 +37,6 @@ public sealed class PlanTourTests
     public void The_tour_opens_on_spot_0_with_the_camera_there_at_once_and_the_offer_after_a_moment()
     {
         var probe = ThreeAdvisers();
-        probe.Plan.GetPlanDatas();
 
         probe.Plan.Openwindow();
 
