@@ -34,8 +34,6 @@ internal sealed class HubWindowProbe
         before?.Invoke(this);
         Runtime.LoadFirstScene(GameScenes.Home);
         Frames();
-        Home = Runtime.Objects.FindByName(nameof(HomeControoler))!.Find<HomeControoler>()!;
-        AlertText = Home.setting!.ararrtControoler!.arrartWindow!.FindBelow<Label>(includeHidden: true)!;
     }
 
     public MemoryPreferenceStore Store { get; } = new();
@@ -44,7 +42,8 @@ internal sealed class HubWindowProbe
 
     public Runtime Runtime { get; }
 
-    public HomeControoler Home { get; }
+    /// <summary>The hub of the scene now loaded.</summary>
+    public HomeControoler Home => Runtime.Objects.FindByName(nameof(HomeControoler))!.Find<HomeControoler>()!;
 
     public PlanWindow Plan => Home.planWindow!;
 
@@ -56,7 +55,7 @@ internal sealed class HubWindowProbe
 
     public SkillGatyaWindow Summon => Home.skillGatyaWindow!;
 
-    public Label AlertText { get; }
+    public Label AlertText => Home.setting!.ararrtControoler!.arrartWindow!.FindBelow<Label>(includeHidden: true)!;
 
     public void Frames(int count = 1)
     {

@@ -90,7 +90,7 @@ public sealed partial class PlanWindow
             endPlnaNPC.Transform.LocalScale *= 2f;
             endPlnaNPC.Find<Animator>()?.Play(AdviserStates.Idle);
         }
-        Object.Show();
+        ShowWindow();
         SetShown(planTextObj, true);
         SetShown(yesButton, false);
         SetShown(closeButton, true);

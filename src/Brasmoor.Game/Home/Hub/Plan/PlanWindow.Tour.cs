@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 
@@ -16,13 +17,22 @@ public sealed partial class PlanWindow
             GetDefaltPos();
         }
         // A relic report hides the window; the next tour must be seen to be closed.
-        Object.Show();
+        ShowWindow();
         SetShown(resultReportText, false);
         foreach (var obj in showObj)
         {
             SetShown(obj, false);
         }
         ShowPlan(true);
+    }
+
+    /// <summary>Shows the window and the hub group holding it, which the reports of a load need before any tour opened it.</summary>
+    private void ShowWindow()
+    {
+        for (var t = Transform; t is not null && t.Object.Find<Canvas>() is null; t = t.Parent)
+        {
+            t.Object.Show();
+        }
     }
 
     /// <summary>Stores the camera's and the heroine's poses before the first tour.</summary>
