@@ -19,10 +19,10 @@ public sealed partial class PlanWindow
             var entry = endPlanIDs[npc];
             if (!reported && entry != -1)
             {
-                if (!PlanTable.IsRow(entry) || PlanTable.Kind(entry) == PlanKind.BATTLE_MERCENARY)
+                if (!PlanTable.IsRow(entry) || PlanTable.Adviser(entry) != npc || PlanTable.Kind(entry) == PlanKind.BATTLE_MERCENARY)
                 {
-                    // A row outside the table comes from a damaged save: the adviser simply comes home.
-                    CloseAway(PlanTable.IsRow(entry) ? PlanTable.Adviser(entry) : npc);
+                    // A row outside the table, or another adviser's, comes from a damaged save: the adviser simply comes home.
+                    CloseAway(npc);
                 }
                 else
                 {
@@ -148,7 +148,7 @@ public sealed partial class PlanWindow
         switch (kind)
         {
             case PlanKind.TAX_RAISE:
-                SaveStore.AddInt(SaveKeys.IncomeGold, v);
+                Raise(SaveKeys.IncomeGold, v);
                 return (true, v);
             case PlanKind.HIRE_AIDE:
                 if ((uint)c2 < (uint)PlayerData.HomeNPCNameJP.Length)
@@ -158,34 +158,34 @@ public sealed partial class PlanWindow
                 }
                 return (false, 0);
             case PlanKind.FORT_REINFORCE:
-                GlobalParam.MaxGateHP += v;
+                GlobalParam.MaxGateHP = Sum(GlobalParam.MaxGateHP, v);
                 SaveStore.SetInt(SaveKeys.MaxGateHP, GlobalParam.MaxGateHP);
-                GlobalParam.GateHP += c2;
+                GlobalParam.GateHP = Sum(GlobalParam.GateHP, c2);
                 SaveStore.SetInt(SaveKeys.GateHP, GlobalParam.GateHP);
                 return (true, v);
             case PlanKind.COST_CUT:
-                SaveStore.AddInt(SaveKeys.DownCost, v);
+                Raise(SaveKeys.DownCost, v);
                 return (true, v);
             case PlanKind.NOBLE_FUNDS:
                 var gold = PlanTable.IncomeShare(v);
-                GlobalParam.haveGold += gold;
+                GlobalParam.haveGold = Sum(GlobalParam.haveGold, gold);
                 return (true, gold);
             case PlanKind.SABOTAGE:
-                SaveStore.AddInt(SaveKeys.WaveDown, v);
+                Raise(SaveKeys.WaveDown, v);
                 return (true, v);
             case PlanKind.RELIC_SEARCH:
                 tmpItemID = DataGenerate.ItemDataGenerate(Runtime.Scenes.Current);
                 if (rank > 0 && tmpItemID != -1)
                 {
-                    SaveStore.AddInt(SaveKeys.GetRericCount_[tmpItemID], 1);
-                    SaveStore.AddInt(SaveKeys.Reric_[tmpItemID], 1);
+                    Raise(SaveKeys.GetRericCount_[tmpItemID], 1);
+                    Raise(SaveKeys.Reric_[tmpItemID], 1);
                     GetRericFlg = true;
                     return (true, tmpItemID);
                 }
                 SetText(planText, 0, PlanTexts.ClosingLine(npc, 0));
                 return (false, 0);
             case PlanKind.MAKE_ARROWS:
-                SaveStore.AddInt(SaveKeys.haveItem_[c2], v);
+                Raise(SaveKeys.haveItem_[c2], v);
                 return (true, v);
             case PlanKind.SKILL_SUMMON:
                 Home?.OpenGatyaWindow(c2);
@@ -195,22 +195,27 @@ public sealed partial class PlanWindow
                 if (SaveStore.HasKey(SaveKeys.NPCData[c2]))
                 {
                     var record = GetState.LoadNPCDatas(c2);
-                    record[NPCDataRecord.level] += v;
+                    record[NPCDataRecord.level] = Sum(record[NPCDataRecord.level], v);
                     GetState.SaveNPCData(record, c2);
                 }
                 SaveStore.SetInt(SaveKeys.LevelUpUnitID, -1);
                 return (true, v);
             case PlanKind.MONUMENT:
-                SaveStore.AddInt(SaveKeys.AddSinkou, v);
+                Raise(SaveKeys.AddSinkou, v);
                 SaveStore.SetInt(SaveKeys.AddSinkouCount, c2);
                 return (false, 0);
             case PlanKind.RECRUIT_UNITS:
-                SaveStore.AddInt(SaveKeys.UnitNum_[c2], v);
+                Raise(SaveKeys.UnitNum_[c2], v);
                 return (true, v);
             default:
                 return (true, 0);
         }
     }
+
+    /// <summary>A sum that stays in the int range, so a damaged save's value cannot wrap round into its opposite.</summary>
+    private static int Sum(int value, int amount) => (int)Math.Clamp((long)value + amount, int.MinValue, int.MaxValue);
+
+    private static void Raise(string key, int amount) => SaveStore.SetInt(key, Sum(SaveStore.GetInt(key), amount));
 
     /// <summary>The adviser is home again: no plan under way.</summary>
     private static void CloseAway(int npc)

@@ -91,7 +91,8 @@ public sealed class UnitPlate : Component
     public static int HirePrice(int unitType)
     {
         var penalties = GlobalParam.debaffNum;
-        long p = (long)SaveStore.GetInt(SaveKeys.DeadUnitNum_[unitType]) * PlayerData.NPCDatas[unitType, PriceStepColumn];
+        // Losses only grow from 0; a damaged save's negative count takes nothing off the price.
+        long p = (long)Math.Max(SaveStore.GetInt(SaveKeys.DeadUnitNum_[unitType]), 0) * PlayerData.NPCDatas[unitType, PriceStepColumn];
         p += (long)(p * penalties[DebaffKind.UNIT_PRICE_UP] / 100f) + PlayerData.NPCDatas[unitType, BasePriceColumn];
         p += (long)(p * penalties[DebaffKind.UNIT_PRICE_UP_2] / 100f);
         p -= (long)(p * GlobalParam.rericAbirty[RericAbirtyKind.SISTER_DEPLOYED] / 100f);
@@ -105,9 +106,10 @@ public sealed class UnitPlate : Component
         {
             return;
         }
+        // Summed wide: a damaged save's counts cannot wrap round into a row with room.
         var total = frontUnitFlg
-            ? Count(UnitType.FIGHTER) + Count(UnitType.DEFENDER) + Count(UnitType.SISTER) + Count(UnitType.GUNNER)
-            : Count(UnitType.RIFLEMAN) + Count(UnitType.DEMOLISHER) + Count(UnitType.SPECIALIST) + Count(UnitType.SNIPER);
+            ? (long)Count(UnitType.FIGHTER) + Count(UnitType.DEFENDER) + Count(UnitType.SISTER) + Count(UnitType.GUNNER)
+            : (long)Count(UnitType.RIFLEMAN) + Count(UnitType.DEMOLISHER) + Count(UnitType.SPECIALIST) + Count(UnitType.SNIPER);
         var single = unitID is UnitType.SNIPER or UnitType.GUNNER && Count(unitID) > 0;
         if (!single && total < GlobalParam.maxFrontUnitNum)
         {
@@ -118,7 +120,7 @@ public sealed class UnitPlate : Component
             }
             GlobalParam.haveGold -= needGold;
             SaveStore.SetInt(SaveKeys.haveGold, GlobalParam.haveGold);
-            SaveStore.AddInt(SaveKeys.UnitNum_[unitID], 1);
+            SaveStore.SetInt(SaveKeys.UnitNum_[unitID], Count(unitID) + 1);
             Changed(-needGold, 1);
             return;
         }
@@ -139,7 +141,7 @@ public sealed class UnitPlate : Component
         }
         GlobalParam.haveGold = (int)Math.Min((long)GlobalParam.haveGold + needGold, int.MaxValue);
         SaveStore.SetInt(SaveKeys.haveGold, GlobalParam.haveGold);
-        SaveStore.AddInt(SaveKeys.UnitNum_[unitID], -1);
+        SaveStore.SetInt(SaveKeys.UnitNum_[unitID], Count(unitID) - 1);
         Changed(needGold, -1);
     }
 
@@ -173,7 +175,8 @@ public sealed class UnitPlate : Component
 
     public void OffLevelUpEff() => levelUpEff?.Object.Hide();
 
-    private static int Count(int unitType) => SaveStore.GetInt(SaveKeys.UnitNum_[unitType]);
+    /// <summary>Soldiers hired of a type; a damaged save's negative count reads as none.</summary>
+    private static int Count(int unitType) => Math.Max(SaveStore.GetInt(SaveKeys.UnitNum_[unitType]), 0);
 
     private void Changed(int gold, int soldiers)
     {

@@ -110,7 +110,7 @@ public sealed partial class UnitWindow : Component
         }
         GlobalParam.haveGold -= price;
         SaveStore.SetInt(SaveKeys.haveGold, GlobalParam.haveGold);
-        SaveStore.AddInt(SaveKeys.UnitLevel_[type], 1);
+        SaveStore.SetInt(SaveKeys.UnitLevel_[type], (int)Math.Min(Math.Max(SaveStore.GetInt(SaveKeys.UnitLevel_[type]), 0) + 1L, int.MaxValue));
         setting?.homeControoler?.InstanceText(InstanceTextKind.TEXT_GOLD, 0, -price, 0);
         var (plates, firstType) = type == GroupInfantry ? (HoheiUnitPlate, UnitType.FIGHTER) : (ArcherUnitPlate, UnitType.RIFLEMAN);
         for (var i = 0; i < plates.Length; i++)
