@@ -1,6 +1,5 @@
 using System.Collections;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Persistence;
 
 namespace Brasmoor.Bench;
 

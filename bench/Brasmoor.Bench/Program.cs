@@ -6,10 +6,19 @@ namespace Brasmoor.Bench;
 /// </summary>
 public static class Program
 {
-    private static readonly Dictionary<string, Action<string[]>> Benchmarks = new()
+    // Each returns its exit code: a battle day that does not end by itself fails the run.
+    private static readonly Dictionary<string, Func<string[], int>> Benchmarks = new()
     {
-        ["engine"] = _ => EngineFrameBenchmark.Run(),
-        ["physics"] = PhysicsBenchmark.Run,
+        ["engine"] = _ =>
+        {
+            EngineFrameBenchmark.Run();
+            return 0;
+        },
+        ["physics"] = options =>
+        {
+            PhysicsBenchmark.Run(options);
+            return 0;
+        },
         ["battle"] = BattleDayBenchmark.Run,
     };
 
@@ -18,6 +27,7 @@ public static class Program
         var firstOption = Array.FindIndex(args, a => a.StartsWith("--", StringComparison.Ordinal));
         var names = firstOption < 0 ? args : args[..firstOption];
         var options = firstOption < 0 ? [] : args[firstOption..];
+        var exitCode = 0;
         foreach (var name in names.Length == 0 ? [.. Benchmarks.Keys] : names)
         {
             if (!Benchmarks.TryGetValue(name, out var run))
@@ -25,8 +35,8 @@ public static class Program
                 Console.Error.WriteLine($"Unknown benchmark '{name}'. Known: {string.Join(", ", Benchmarks.Keys)}");
                 return 2;
             }
-            run(options);
+            exitCode = Math.Max(exitCode, run(options));
         }
-        return 0;
+        return exitCode;
     }
 }

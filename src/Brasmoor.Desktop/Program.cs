@@ -1,5 +1,3 @@
-using Brasmoor.Desktop.CommandLine;
-using Brasmoor.Desktop.Hosting;
 
 namespace Brasmoor.Desktop;
 

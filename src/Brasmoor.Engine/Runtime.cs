@@ -1,8 +1,4 @@
 using System.Numerics;
-using Brasmoor.Engine.Ads;
-using Brasmoor.Engine.Audio;
-using Brasmoor.Engine.Persistence;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Engine;
 

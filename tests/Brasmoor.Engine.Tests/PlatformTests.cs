@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Tests;
+namespace Brasmoor.Engine;
 
 public class PlatformTests
 {

@@ -1,6 +1,5 @@
-using Brasmoor.Engine.Persistence;
 
-namespace Brasmoor.Engine.Tests;
+namespace Brasmoor.Engine;
 
 /// <summary>A runtime at a fixed 60 frames per second with an in-memory store and a fixed seed.</summary>
 internal static class TestRuntime

@@ -3,7 +3,7 @@
 // every saved state is "slots 0..i at generation g, the rest at g - 1". Prints "saving" after the
 // first flush so the test knows when a kill can interrupt a save.
 using System.Globalization;
-using Brasmoor.Engine.Persistence;
+using Brasmoor.Engine;
 
 var store = new FilePreferenceStore(args[0], Console.Error.WriteLine);
 var slots = int.Parse(args[1], CultureInfo.InvariantCulture);

@@ -10,7 +10,7 @@ fi
 
 root=$(cd "$(dirname "$0")/../.." && pwd)
 source=$(realpath "$1")
-out="$root/src/Brasmoor.Game/core/data"
+out="$root/src/Brasmoor.Game/Core/Data"
 
 dotnet build "$root/tools/TableGen" -v quiet -nologo >/dev/null
 

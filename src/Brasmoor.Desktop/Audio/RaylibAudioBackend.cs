@@ -1,8 +1,7 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.Audio;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Audio;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Plays clips through the sound device that the host opened. A clip that does not loop is loaded once,

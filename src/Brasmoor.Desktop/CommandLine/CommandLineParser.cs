@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brasmoor.Desktop.CommandLine;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Reads the command line: "--name value" or "--name=value" for options with a value,

@@ -1,4 +1,4 @@
-namespace Brasmoor.Desktop.CommandLine;
+namespace Brasmoor.Desktop;
 
 /// <summary>What the command line asked for; every value has been checked.</summary>
 internal sealed record HostOptions

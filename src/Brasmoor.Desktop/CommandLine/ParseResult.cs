@@ -1,4 +1,4 @@
-namespace Brasmoor.Desktop.CommandLine;
+namespace Brasmoor.Desktop;
 
 internal abstract record ParseResult
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Hosting;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// A drawing benchmark (--scene BenchBattle): 400 six-part fighters marching in their walk, 600 arrows in flight

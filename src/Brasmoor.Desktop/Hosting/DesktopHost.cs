@@ -1,12 +1,6 @@
-using Brasmoor.Desktop.Audio;
-using Brasmoor.Desktop.CommandLine;
-using Brasmoor.Desktop.Platform;
-using Brasmoor.Desktop.Rendering;
-using Brasmoor.Desktop.Rendering.Ui;
-using Brasmoor.Desktop.Text;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Hosting;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The windowed main loop. Each displayed frame: read the mouse, run one frame of the game,
@@ -23,7 +17,7 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         using var font = GameFont.Load(fonts, GlyphSet.For(HostTexts.All), log);
         using var world = new WorldRenderer();
         using var ui = new UiLayer(runtime, font);
-        var renderer = new SceneRenderer(new Canvas(font), world);
+        var renderer = new SceneRenderer(new ReferenceCanvas(font), world);
         var pause = new PauseTracker();
         var stats = new FrameStats();
         using var quit = new QuitSignal();

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brasmoor.Desktop.Hosting;
+namespace Brasmoor.Desktop;
 
 /// <summary>Frame times of a run, summed up for the log.</summary>
 internal sealed class FrameStats

@@ -1,7 +1,6 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.Hosting;
 
-namespace Brasmoor.Desktop.Hosting;
+namespace Brasmoor.Desktop;
 
 /// <summary>--headless: the game's frames with no window, each the same fixed length.</summary>
 internal static class HeadlessRun

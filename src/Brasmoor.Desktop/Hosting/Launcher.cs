@@ -1,11 +1,6 @@
-using Brasmoor.Desktop.Audio;
-using Brasmoor.Desktop.CommandLine;
-using Brasmoor.Desktop.Platform;
-using Brasmoor.Desktop.Text;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Persistence;
 
-namespace Brasmoor.Desktop.Hosting;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Checks the surroundings before anything is opened (save folder, scene, display) and hands

@@ -1,4 +1,4 @@
-namespace Brasmoor.Desktop.Hosting;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Turns the window's state into the game's pause and resume, as a phone would send them:

@@ -1,12 +1,7 @@
-using Brasmoor.Desktop.CommandLine;
-using Brasmoor.Desktop.Showcase;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Ads;
-using Brasmoor.Engine.Audio;
-using Brasmoor.Engine.Persistence;
 using Brasmoor.Game;
 
-namespace Brasmoor.Desktop.Hosting;
+namespace Brasmoor.Desktop;
 
 /// <summary>Builds the runtime the player gets, with the desktop's services and every scene.</summary>
 internal static class RuntimeSetup

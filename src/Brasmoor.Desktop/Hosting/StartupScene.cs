@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Hosting;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The first scene while the game's own scenes do not exist yet: the game's name, a line in

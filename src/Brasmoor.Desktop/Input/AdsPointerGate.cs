@@ -1,9 +1,7 @@
 using System.Numerics;
-using Brasmoor.Desktop.Rendering.Ui;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Ads;
 
-namespace Brasmoor.Desktop.Input;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Stands between the mouse and the game while the simulated ads lie over it, as an ad's own view would on a

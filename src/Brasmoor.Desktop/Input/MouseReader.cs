@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasmoor.Desktop.Rendering;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Input;
+namespace Brasmoor.Desktop;
 
 /// <summary>The mouse as the player's finger: where it is in reference pixels, its left button and the wheel.</summary>
 internal readonly record struct MouseState(Vector2 At, bool Held, float Wheel = 0f);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using Brasmoor.Engine;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Platform;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The sound output. Without a device the game runs silent, and says so once; the sound

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brasmoor.Desktop.Platform;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Asks the X server whether a window can be opened. The window library crashes the

@@ -1,6 +1,6 @@
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Platform;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Where the debug log goes: warnings and errors always to stderr (with --verbose every line),

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brasmoor.Desktop.Platform;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Ctrl+C or a termination request ends the main loop normally instead of killing the process,

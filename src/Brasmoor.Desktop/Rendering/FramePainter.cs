@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Starts and ends a drawn frame: clears the window to the bar colour and keeps every

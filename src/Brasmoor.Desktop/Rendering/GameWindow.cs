@@ -1,8 +1,7 @@
-using Brasmoor.Desktop.Platform;
 using Brasmoor.Engine;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The game's one window: portrait, resizable, Escape does not close it. It has no multisampling: drawn in

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The triangles of one kind of primitive for one frame, gathered in world space so that they draw in one call.

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The GPU copy of a <see cref="GeometryBatch"/>: per chunk one vertex array with a dynamic vertex and index

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Fits the portrait reference screen into the window: the largest whole-pixel rectangle of

@@ -2,7 +2,7 @@ using System.Numerics;
 using Brasmoor.Engine;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The window library draws 3D unlit; this shader gives the stand-in models the scene's directional light over a

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>One vertex as the lit shader reads it: world position, normal, and an RGBA colour of four bytes.</summary>
 [StructLayout(LayoutKind.Sequential)]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>Gathers the stand-in models a camera sees into one batch per primitive kind, posed and in world space.</summary>
 internal sealed class ModelBatcher

@@ -1,6 +1,6 @@
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>Gathers the live particles a camera sees as squares facing it, fading out over their lifetime.</summary>
 internal sealed class ParticleBatcher

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// A low-poly indexed triangle mesh centred on its origin, in the part's own space. Triangles wind counter-clockwise

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Builds the mesh of a primitive at its size (see <see cref="ModelPart.Size"/>): boxes with flat faces, round kinds

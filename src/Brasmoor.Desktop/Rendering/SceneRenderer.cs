@@ -1,10 +1,9 @@
-using Brasmoor.Desktop.Hosting;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>Draws whatever the current scene holds: its world through its cameras, with a scene's 2D layers around it.</summary>
-internal sealed class SceneRenderer(Canvas canvas, WorldRenderer world)
+internal sealed class SceneRenderer(ReferenceCanvas canvas, WorldRenderer world)
 {
     public void Draw(Runtime runtime, Letterbox letterbox)
     {

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>Saves what has been drawn so far this frame as a PNG.</summary>
 internal static class Screenshot

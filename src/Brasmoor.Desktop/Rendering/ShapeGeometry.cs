@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>The meshes of a model shape's parts at their sizes, built the first time the shape is drawn.</summary>
 internal sealed class ShapeGeometry

@@ -1,4 +1,4 @@
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>The window's first size: half the reference when the screen has room, else what fits.</summary>
 internal static class WindowSize

@@ -1,7 +1,7 @@
 using Brasmoor.Engine;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Draws the world through each camera in depth order, into the camera's viewport within the letterbox: the

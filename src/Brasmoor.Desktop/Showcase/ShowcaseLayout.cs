@@ -1,7 +1,6 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Desktop.Showcase;
+namespace Brasmoor.Desktop;
 
 /// <summary>Where the showcase puts its pieces (reference pixels, top-left corners) and what they show.</summary>
 internal static class ShowcaseLayout

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Desktop.Showcase;
+namespace Brasmoor.Desktop;
 
 /// <summary>Small builders for the showcase: every rectangle placed by its top-left corner in its parent.</summary>
 internal static class ShowcaseParts

@@ -1,8 +1,7 @@
 using System.Globalization;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Desktop.Showcase;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The showcase's moving parts: fills that run round, a world bar that sways, the slider's read-out, the list of a thousand rows,

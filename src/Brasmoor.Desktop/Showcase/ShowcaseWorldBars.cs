@@ -1,8 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Desktop.Showcase;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Health bars over points of the world, seen by an orthographic camera on the origin looking down +Z, whose

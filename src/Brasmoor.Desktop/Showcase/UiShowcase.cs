@@ -1,10 +1,9 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
-using static Brasmoor.Desktop.Showcase.ShowcaseLayout;
-using static Brasmoor.Desktop.Showcase.ShowcaseParts;
+using static Brasmoor.Desktop.ShowcaseLayout;
+using static Brasmoor.Desktop.ShowcaseParts;
 
-namespace Brasmoor.Desktop.Showcase;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// A scene of the desktop only, to look at how user interface is drawn: text in both languages with colour

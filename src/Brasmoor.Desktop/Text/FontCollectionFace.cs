@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The font loader reads only a plain font at offset 0. A TrueType/OpenType collection (.ttc)

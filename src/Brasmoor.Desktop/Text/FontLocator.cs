@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>A font file to try, and the face to use when the file is a collection.</summary>
 internal sealed record FontCandidate(string Path, int Face = 0);

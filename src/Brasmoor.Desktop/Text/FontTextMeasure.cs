@@ -1,6 +1,6 @@
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The loaded font's figures for laying labels out, so that lines break and align where the drawn glyphs end.

@@ -3,7 +3,7 @@ using System.Numerics;
 using Brasmoor.Engine;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The one font of the game, loaded once at start with every codepoint the texts use.

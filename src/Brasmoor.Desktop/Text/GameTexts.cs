@@ -5,7 +5,7 @@ using System.Reflection.Metadata.Ecma335;
 using System.Runtime.CompilerServices;
 using Brasmoor.Game;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Every text the game can show: each string written in the game's code (the assembly's literals, read from

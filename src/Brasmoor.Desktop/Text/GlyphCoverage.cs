@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>One glyph's ink as coverage from 0 to 255, row by row, for drawing it into an image.</summary>
 internal sealed record GlyphCoverage(int Width, int Height, byte[] Alpha)

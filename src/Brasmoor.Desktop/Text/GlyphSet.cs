@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The codepoints the font atlas must hold: printable ASCII, Japanese punctuation, both kana

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>Where one glyph lies in the atlas and how it sits on the pen, in atlas pixels.</summary>
 internal readonly record struct GlyphMetrics(Rectangle Source, float OffsetX, float OffsetY, float Advance)

@@ -1,8 +1,5 @@
-using Brasmoor.Desktop.Hosting;
-using Brasmoor.Desktop.Rendering.Ui;
-using Brasmoor.Desktop.Showcase;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>Every text the desktop may draw: the game's tables and the desktop's own screens.</summary>
 internal static class HostTexts

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The font for text drawn larger than the ordinary atlas holds it: a signed-distance atlas, made off the main

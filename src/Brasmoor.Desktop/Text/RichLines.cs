@@ -1,6 +1,6 @@
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Text;
+namespace Brasmoor.Desktop;
 
 /// <summary>A label's rich text as lines of coloured runs, broken at each "\n".</summary>
 internal static class RichLines

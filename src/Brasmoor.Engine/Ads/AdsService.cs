@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Brasmoor.Engine.Ads;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// The runtime's way to the ads provider. Answers are queued, whatever thread they come from, and run

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Ads;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// An ads network as the game needs it. Game code goes through <see cref="AdsService"/>, which delivers

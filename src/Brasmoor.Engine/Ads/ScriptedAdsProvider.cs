@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Ads;
+namespace Brasmoor.Engine;
 
 /// <summary>An ads provider for tests: readiness and outcome are set by the test, and every call is counted.</summary>
 public sealed class ScriptedAdsProvider : IAdsProvider

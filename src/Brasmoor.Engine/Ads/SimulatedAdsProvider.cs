@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Ads;
+namespace Brasmoor.Engine;
 
 public enum AdCard
 {

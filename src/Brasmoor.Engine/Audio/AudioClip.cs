@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>A named sound made from a recipe. Its samples are made once per sample rate and then shared.</summary>
 public sealed class AudioClip(string name, SoundRecipe recipe)

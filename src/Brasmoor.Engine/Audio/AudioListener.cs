@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>The scene's ears: while none is enabled on an active object, sounds play silent.</summary>
 public sealed class AudioListener : Component

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Plays clips from its object: one main clip (<see cref="Play"/>, <see cref="Stop"/>, optionally looping)

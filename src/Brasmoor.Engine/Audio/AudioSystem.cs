@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// The runtime's sound output: the back end, the listener gate and the master volume.

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>One playing sound of a back end; <see cref="None"/> is no sound.</summary>
 public readonly record struct VoiceHandle(int Id)

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>One sound started, with the runtime's times when it started.</summary>
 public sealed record RecordedPlay(VoiceHandle Voice, string Clip, float Volume, bool Loop, float Time, float UnscaledTime, long Frame);

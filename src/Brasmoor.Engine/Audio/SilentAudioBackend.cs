@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>Plays nothing, but answers as if it did: a sound that does not loop ends after its clip's length.</summary>
 public sealed class SilentAudioBackend : IAudioBackend

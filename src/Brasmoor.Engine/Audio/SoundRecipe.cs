@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>A note of a tune: a pitch as a MIDI number (69 is A at 440 Hz) or a rest, and its length in beats.</summary>
 public readonly record struct Note(int Pitch, float Beats)

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 public enum Waveform
 {

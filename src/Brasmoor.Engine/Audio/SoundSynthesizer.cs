@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>Turns a recipe into mono samples in [-1, 1]. The same recipe and rate always give the same samples.</summary>
 internal static class SoundSynthesizer

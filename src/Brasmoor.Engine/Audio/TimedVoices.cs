@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Audio;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// The sounds a back end without a device would be playing: a sound that does not loop ends when its

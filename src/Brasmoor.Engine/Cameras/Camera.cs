@@ -8,7 +8,7 @@ namespace Brasmoor.Engine;
 /// +Z forward, and so is camera space. Screen points are in pixels of <see cref="Runtime.ScreenSize"/>, origin top left,
 /// y down, as the pointer reports them; a screen point's z is the depth along the camera's forward axis.
 /// </summary>
-public sealed class Camera : Component, UI.IWorldToScreen
+public sealed class Camera : Component, IWorldToScreen
 {
     public bool Orthographic;
     public float OrthographicSize = 5f;

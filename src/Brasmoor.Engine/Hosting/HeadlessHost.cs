@@ -1,6 +1,5 @@
-using Brasmoor.Engine.Persistence;
 
-namespace Brasmoor.Engine.Hosting;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Runs scenes without a window at a fixed frame time, with a fixed wall clock and seed,

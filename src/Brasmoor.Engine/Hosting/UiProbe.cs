@@ -1,7 +1,6 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Engine.Hosting;
+namespace Brasmoor.Engine;
 
 /// <summary>What became of a press made by <see cref="UiProbe"/>.</summary>
 public enum PressResult

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Persistence;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Where the save lives: the folder given with --data-dir, else $XDG_DATA_HOME/brasmoor,

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Persistence;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Preferences kept in one JSON file, save.json, in the data folder. Values live in memory; a flush

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Persistence;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Typed key-value preferences. A missing key, or a key stored with another type,

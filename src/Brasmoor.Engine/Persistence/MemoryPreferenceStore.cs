@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Brasmoor.Engine.Persistence;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Preferences held in memory only. Tests use it directly; the file store keeps its values in one.

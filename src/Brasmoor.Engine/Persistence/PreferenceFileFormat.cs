@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Brasmoor.Engine.Persistence;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// The save file's JSON: {"version":1,"values":{"gold":{"i":30},"volume":{"f":0.5},"name":{"s":"..."}}}.

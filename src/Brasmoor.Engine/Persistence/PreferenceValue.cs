@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Persistence;
+namespace Brasmoor.Engine;
 
 internal enum PreferenceKind : byte
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Brasmoor.Engine.Persistence;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Opens the save: the main file, else its backup, else a fresh store. An unreadable file is

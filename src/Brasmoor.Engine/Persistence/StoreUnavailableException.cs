@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Persistence;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// The save folder cannot be used at all (cannot be created, written or resolved). Thrown when the

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// A pressable rectangle. A press is the pointer going down on it and coming up on it again; its bindings then

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// One drag: the finger index (the mouse is finger 0), where the pointer is now and where the press began,

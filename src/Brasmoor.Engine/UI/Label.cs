@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// A text in its rectangle: font size, or with best fit the largest size up to <see cref="BestFitMax"/> that fits;

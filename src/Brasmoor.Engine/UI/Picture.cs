@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>How a partly filled picture is cut.</summary>
 public enum FillMethod

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Sends the pointer to the user interface. A press goes to the topmost target under the pointer only, and from

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// The rectangle of a user-interface object, laid out in its parent rectangle (the nearest parent object with one,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>The owner of a scrolling list: how many cells, how tall each is, and what each shows.</summary>
 public interface IScrollListSource

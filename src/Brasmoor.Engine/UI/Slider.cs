@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// A bar showing a value from 0 to <see cref="Max"/>: its fill rectangle spans that fraction of the slider

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>A sprite named by its atlas ("reric", "skill", "notice", "face"...) and its id in that atlas.</summary>
 public readonly record struct SpriteRef(string Atlas, int Id)

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 public enum TextAlignment
 {

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>How wide characters are and how tall a line is at a font size; the host supplies its font's figures.</summary>
 public interface ITextMeasure

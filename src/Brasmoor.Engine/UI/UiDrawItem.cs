@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// One picture or label to draw: its rectangle on screen, the clip rectangle it is drawn within (the screen, or

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Where a rectangle sits on screen: the screen point of its pivot, the scale from its own units to pixels,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>An axis-aligned rectangle in reference pixels: origin at the top left of the screen, y down.</summary>
 public readonly record struct UiRect(float X, float Y, float Width, float Height)

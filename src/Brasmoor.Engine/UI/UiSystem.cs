@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// The user interface of a runtime: its shown canvases, pointer presses, drags and the wheel (read once per frame

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>
 /// Walks the shown canvases: forwards (parents before children, siblings in order) to list what to draw,

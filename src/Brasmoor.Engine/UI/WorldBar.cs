@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.UI;
+namespace Brasmoor.Engine;
 
 /// <summary>A camera's projection, as world bars need it.</summary>
 public interface IWorldToScreen

@@ -1,10 +1,8 @@
 using System.Numerics;
-using Brasmoor.Desktop.Rendering;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Persistence;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Tests.Drawing;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>
 /// The world renderer in a real window of this process (an X display is needed; ./test gives a virtual one):

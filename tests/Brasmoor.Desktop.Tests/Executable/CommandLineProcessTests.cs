@@ -1,6 +1,5 @@
-using Brasmoor.Desktop.Tests.Support;
 
-namespace Brasmoor.Desktop.Tests.Executable;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>The built game, started as a player would start it, on bad input and in bad surroundings.</summary>
 public sealed class CommandLineProcessTests : IDisposable

@@ -1,8 +1,7 @@
 using System.Text;
 using System.Text.Json;
-using Brasmoor.Desktop.Tests.Support;
 
-namespace Brasmoor.Desktop.Tests.Executable;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>
 /// The built game and its save file: a fresh folder and an unreadable save both end in a game that runs and a

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Brasmoor.Desktop.Rendering;
-using Brasmoor.Desktop.Tests.Support;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Tests.Executable;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>
 /// One screenshot of the user-interface showcase in the preferred window, shared by the tests that read it,

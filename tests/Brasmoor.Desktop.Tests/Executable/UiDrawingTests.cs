@@ -1,9 +1,8 @@
 using System.Numerics;
-using Brasmoor.Desktop.Showcase;
-using Brasmoor.Engine.UI;
-using static Brasmoor.Desktop.Tests.Executable.ShowcaseShot;
+using Brasmoor.Engine;
+using static Brasmoor.Desktop.Tests.ShowcaseShot;
 
-namespace Brasmoor.Desktop.Tests.Executable;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>
 /// The showcase drawn in a real window (621 x 1104 under the virtual display, half the reference size), read back

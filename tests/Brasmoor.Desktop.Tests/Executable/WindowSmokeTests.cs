@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Brasmoor.Desktop.Tests.Support;
 
-namespace Brasmoor.Desktop.Tests.Executable;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>
 /// The built game in a real window. Needs an X display: ./test runs these under a virtual one

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Brasmoor.Desktop.Tests.Support;
+namespace Brasmoor.Desktop.Tests;
 
 internal sealed record GameRun(int ExitCode, string Output, string Errors)
 {

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Brasmoor.Desktop.Tests.Support;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>
 /// Reads an 8-bit RGB or RGBA, non-interlaced PNG, independently of the library that wrote it.

@@ -1,12 +1,7 @@
 using System.Numerics;
-using Brasmoor.Desktop.Input;
-using Brasmoor.Desktop.Rendering.Ui;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Ads;
-using Brasmoor.Engine.Persistence;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>
 /// The simulated ads take the mouse before the game does: a button covering the whole screen lies under them,

@@ -1,9 +1,7 @@
 using System.Numerics;
-using Brasmoor.Desktop.Rendering;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Persistence;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 public class BatchingTests
 {

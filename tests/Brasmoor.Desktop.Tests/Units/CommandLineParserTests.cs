@@ -1,6 +1,5 @@
-using Brasmoor.Desktop.CommandLine;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 public class CommandLineParserTests
 {

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
-using Brasmoor.Desktop.Text;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 public class FontCollectionFaceTests
 {

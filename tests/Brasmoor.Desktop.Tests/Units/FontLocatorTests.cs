@@ -1,6 +1,5 @@
-using Brasmoor.Desktop.Text;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 public class FontLocatorTests
 {

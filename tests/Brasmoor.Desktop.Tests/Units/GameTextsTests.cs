@@ -1,8 +1,7 @@
 using System.Text;
-using Brasmoor.Desktop.Text;
 using Brasmoor.Game;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 /// <summary>Tables of every shape the game keeps its texts in, and one field of run state.</summary>
 internal static class TextTableFixture

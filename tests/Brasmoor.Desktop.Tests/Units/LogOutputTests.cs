@@ -1,7 +1,6 @@
-using Brasmoor.Desktop.Platform;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 public sealed class LogOutputTests : IDisposable
 {

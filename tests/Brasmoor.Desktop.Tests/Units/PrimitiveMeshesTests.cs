@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasmoor.Desktop.Rendering;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 public class PrimitiveMeshesTests
 {

@@ -1,7 +1,6 @@
-using Brasmoor.Desktop.Text;
 using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Tests.Units;
+namespace Brasmoor.Desktop.Tests;
 
 public class RichLinesTests
 {

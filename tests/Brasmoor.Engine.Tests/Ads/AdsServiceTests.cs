@@ -1,6 +1,5 @@
-using Brasmoor.Engine.Ads;
 
-namespace Brasmoor.Engine.Tests.Ads;
+namespace Brasmoor.Engine.Tests;
 
 public class AdsServiceTests
 {

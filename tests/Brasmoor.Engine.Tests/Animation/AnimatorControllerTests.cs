@@ -1,6 +1,6 @@
-using static Brasmoor.Engine.Tests.Animation.AnimatorFixture;
+using static Brasmoor.Engine.Tests.AnimatorFixture;
 
-namespace Brasmoor.Engine.Tests.Animation;
+namespace Brasmoor.Engine.Tests;
 
 public class AnimatorControllerTests
 {

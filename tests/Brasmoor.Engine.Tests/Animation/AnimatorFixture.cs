@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Tests.Animation;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>A fighter-like controller and an event receiver, on frames of 1/64 s so that times add up exactly.</summary>
 internal static class AnimatorFixture

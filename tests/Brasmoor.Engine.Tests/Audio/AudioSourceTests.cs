@@ -1,6 +1,5 @@
-using Brasmoor.Engine.Audio;
 
-namespace Brasmoor.Engine.Tests.Audio;
+namespace Brasmoor.Engine.Tests;
 
 public class AudioSourceTests
 {

@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
-using Brasmoor.Engine.Audio;
 
-namespace Brasmoor.Engine.Tests.Audio;
+namespace Brasmoor.Engine.Tests;
 
 public class SoundRecipeTests
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.Tests.Cameras;
+namespace Brasmoor.Engine.Tests;
 
 public class CameraSetTests
 {

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Tests.Core;
+namespace Brasmoor.Engine.Tests;
 
 public class LifecycleTests
 {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Brasmoor.Engine.Tests.Core;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>Delayed call records and waits are reused; no reuse may reach a call or routine that still holds the old one.</summary>
 public class ReuseTests

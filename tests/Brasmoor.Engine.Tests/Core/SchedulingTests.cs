@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Brasmoor.Engine.Tests.Core;
+namespace Brasmoor.Engine.Tests;
 
 public class SchedulingTests
 {

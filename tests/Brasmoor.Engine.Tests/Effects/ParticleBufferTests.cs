@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Tests.Effects;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>Emitters take their buffers from a pool: a buffer is never shared by two emitters at once.</summary>
 public class ParticleBufferTests

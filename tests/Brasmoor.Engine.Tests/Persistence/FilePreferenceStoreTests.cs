@@ -1,6 +1,5 @@
-using Brasmoor.Engine.Persistence;
 
-namespace Brasmoor.Engine.Tests.Persistence;
+namespace Brasmoor.Engine.Tests;
 
 public sealed class FilePreferenceStoreTests : IDisposable
 {

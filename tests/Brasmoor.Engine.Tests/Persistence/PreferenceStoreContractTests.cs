@@ -1,6 +1,5 @@
-using Brasmoor.Engine.Persistence;
 
-namespace Brasmoor.Engine.Tests.Persistence;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>What every store promises, checked on the memory store and on the file store.</summary>
 public sealed class PreferenceStoreContractTests : IDisposable

@@ -1,8 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using Brasmoor.Engine.Persistence;
 
-namespace Brasmoor.Engine.Tests.Persistence;
+namespace Brasmoor.Engine.Tests;
 
 public sealed class SaveFileRecoveryTests : IDisposable
 {

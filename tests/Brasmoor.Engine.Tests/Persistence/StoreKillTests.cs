@@ -1,7 +1,6 @@
 using System.Diagnostics;
-using Brasmoor.Engine.Persistence;
 
-namespace Brasmoor.Engine.Tests.Persistence;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>
 /// Kills a process in the middle of saving, again and again: the file must always load without

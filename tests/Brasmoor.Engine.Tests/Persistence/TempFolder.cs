@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Tests.Persistence;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>A fresh folder under the system temp folder, deleted with everything in it.</summary>
 internal sealed class TempFolder : IDisposable

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.Tests.Physics;
+namespace Brasmoor.Engine.Tests;
 
 public class ContactEventTests
 {

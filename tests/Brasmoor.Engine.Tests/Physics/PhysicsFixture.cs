@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.Tests.Physics;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>Objects with colliders and a contact log, in a runtime stepped one fixed step per frame.</summary>
 internal static class PhysicsFixture

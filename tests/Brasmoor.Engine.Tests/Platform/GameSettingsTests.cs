@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Tests.Platform;
+namespace Brasmoor.Engine.Tests;
 
 public sealed class GameSettingsTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Brasmoor.Engine.Tests.Platform;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>A fresh folder under the system's temporary folder, removed with everything in it.</summary>
 internal sealed class TemporaryFolder : IDisposable

@@ -1,6 +1,6 @@
 using System.Runtime.Versioning;
 
-namespace Brasmoor.Engine.Tests.Platform;
+namespace Brasmoor.Engine.Tests;
 
 // The opener is the desktop's, which runs on Linux only.
 [SupportedOSPlatform("linux")]

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Engine.Tests.Rendering;
+namespace Brasmoor.Engine.Tests;
 
 public class StandInPoseTests
 {

@@ -1,9 +1,6 @@
-using Brasmoor.Engine.Hosting;
-using Brasmoor.Engine.Persistence;
-using Brasmoor.Engine.UI;
-using static Brasmoor.Engine.Tests.UI.UiBuild;
+using static Brasmoor.Engine.Tests.UiBuild;
 
-namespace Brasmoor.Engine.Tests.UI;
+namespace Brasmoor.Engine.Tests;
 
 public class ButtonBindingTests
 {

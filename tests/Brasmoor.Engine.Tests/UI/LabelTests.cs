@@ -1,7 +1,6 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Engine.Tests.UI;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>
 /// Layouts with the headless figures: a Latin character is half the font size wide, a Japanese one the whole size,

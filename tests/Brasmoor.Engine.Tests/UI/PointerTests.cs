@@ -1,9 +1,7 @@
 using System.Numerics;
-using Brasmoor.Engine.Hosting;
-using Brasmoor.Engine.UI;
-using static Brasmoor.Engine.Tests.UI.UiBuild;
+using static Brasmoor.Engine.Tests.UiBuild;
 
-namespace Brasmoor.Engine.Tests.UI;
+namespace Brasmoor.Engine.Tests;
 
 public class PointerTests
 {

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Engine.Tests.UI;
+namespace Brasmoor.Engine.Tests;
 
 public class RectBoxTests
 {

@@ -1,6 +1,5 @@
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Engine.Tests.UI;
+namespace Brasmoor.Engine.Tests;
 
 public class SpriteRecipeTests
 {

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Engine.Tests.UI;
+namespace Brasmoor.Engine.Tests;
 
 /// <summary>Small scene builders for user-interface tests; every rectangle is placed by its top-left corner.</summary>
 internal static class UiBuild

@@ -1,7 +1,7 @@
-using Brasmoor.Engine.Hosting;
+using Brasmoor.Engine;
 using STEP = Brasmoor.Game.GlobalParam.STEP;
 
-namespace Brasmoor.Game.Tests.Battle;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>Whole battle days on scene "Main" with its real fighters.</summary>
 public sealed class BattleDayTests

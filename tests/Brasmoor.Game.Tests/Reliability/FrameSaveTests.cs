@@ -1,7 +1,6 @@
-using Brasmoor.Engine.Hosting;
-using Brasmoor.Engine.Persistence;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Game.Tests.Reliability;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>
 /// A process killed at any moment loses at most the frame under way: at every frame end of random play, the save

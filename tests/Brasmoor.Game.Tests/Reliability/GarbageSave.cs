@@ -1,7 +1,7 @@
 using System.Globalization;
-using Brasmoor.Engine.Persistence;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Game.Tests.Reliability;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>
 /// Fills a store with wild values under every key of the <see cref="SaveKeys"/> catalogue: a hand-edited or

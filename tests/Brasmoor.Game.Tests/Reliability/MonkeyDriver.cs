@@ -1,9 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Hosting;
-using Brasmoor.Engine.UI;
 
-namespace Brasmoor.Game.Tests.Reliability;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>
 /// A player without a plan: taps, drags, holds and scrolls at random points, presses random buttons it can see,

@@ -1,7 +1,6 @@
-using Brasmoor.Engine.Hosting;
-using Brasmoor.Engine.Persistence;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Game.Tests.Reliability;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>
 /// One monkey session: a fresh process's run state, the game's scenes on a headless host whose faults are not

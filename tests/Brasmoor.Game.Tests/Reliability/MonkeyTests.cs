@@ -1,4 +1,4 @@
-namespace Brasmoor.Game.Tests.Reliability;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>No input sequence throws: minutes of random play in every scene, on a good save and on a bad one.</summary>
 public sealed class MonkeyTests

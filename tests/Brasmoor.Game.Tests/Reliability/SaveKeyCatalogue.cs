@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Brasmoor.Game.Tests.Reliability;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>Every key of the <see cref="SaveKeys"/> catalogue: the single keys, and each family over its ids and beyond.</summary>
 internal static class SaveKeyCatalogue

@@ -1,7 +1,5 @@
-using Brasmoor.Game.Tests.Battle;
-using Brasmoor.Game.Tests.State;
 
-namespace Brasmoor.Game.Tests.Reliability;
+namespace Brasmoor.Game.Tests;
 
 /// <summary>
 /// Stored values no play can write, as a damaged save holds them: each reader that the monkey found looping without

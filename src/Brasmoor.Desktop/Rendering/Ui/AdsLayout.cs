@@ -1,7 +1,7 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>Where the simulated ads lie on the reference screen; drawing and the pointer gate read the same places.</summary>
 internal static class AdsLayout

@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Numerics;
-using Brasmoor.Engine.Ads;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Draws the simulated ads over everything: the labelled banner strip while it is shown, and while a card is up

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Convex shapes in window pixels, cut down to a picture's fill amount: horizontal from the left edge,

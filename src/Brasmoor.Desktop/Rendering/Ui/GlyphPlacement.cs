@@ -1,7 +1,6 @@
 using System.Numerics;
-using Brasmoor.Desktop.Text;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Where a sprite's glyph goes: its ink centred on the middle of the shape, as large as the widest circle

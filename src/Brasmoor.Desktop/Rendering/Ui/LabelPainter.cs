@@ -1,7 +1,7 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>Draws a label's laid-out spans, each in its own colour, with the glyphs in the middle of their line.</summary>
 internal sealed class LabelPainter(TextPainter text)

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Draws pictures: a sprite stretched over the rectangle, or without one a panel with round corners, tinted by

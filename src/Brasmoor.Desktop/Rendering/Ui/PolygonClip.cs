@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>Cuts convex polygons with straight lines (one step of Sutherland and Hodgman's clipping).</summary>
 internal static class PolygonClip

@@ -1,9 +1,8 @@
 using System.Numerics;
-using Brasmoor.Desktop.Text;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 using EngineColor = Brasmoor.Engine.Color;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Paints a sprite from its recipe into a square RGBA image: the shape in its fill colour, lighter at the top,

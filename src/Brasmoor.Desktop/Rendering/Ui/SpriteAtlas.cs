@@ -1,10 +1,10 @@
 using System.Collections.Concurrent;
 using System.Numerics;
-using Brasmoor.Desktop.Text;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>Where a painted sprite lies: its page's texture and its square in it, in texels.</summary>
 internal readonly record struct SpriteCell(uint Texture, Rectangle Source);

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// The outline of each sprite shape as a polygon in a square from -1 to 1 (y down), made once.

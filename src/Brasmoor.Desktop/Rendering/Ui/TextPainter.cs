@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasmoor.Desktop.Text;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Draws runs of text glyph by glyph, advancing exactly as <see cref="FontTextMeasure"/> measures, so laid-out

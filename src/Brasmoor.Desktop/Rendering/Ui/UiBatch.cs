@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Maps window points to texture coordinates linearly: <c>uv = UvAt + (point - PointAt) * UvPerPixel</c>,

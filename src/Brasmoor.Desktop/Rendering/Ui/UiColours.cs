@@ -1,6 +1,6 @@
 using EngineColor = Brasmoor.Engine.Color;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>Engine colours (0 to 1) as the window library's bytes.</summary>
 internal static class UiColours

@@ -1,9 +1,6 @@
-using Brasmoor.Desktop.Input;
-using Brasmoor.Desktop.Text;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Ads;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Everything drawn over the world: the game's user interface, then the simulated ads. It also hands the mouse

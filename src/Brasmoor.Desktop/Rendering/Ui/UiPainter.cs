@@ -1,8 +1,7 @@
 using System.Numerics;
-using Brasmoor.Desktop.Text;
-using Brasmoor.Engine.UI;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// Draws the user interface over the world: the runtime's draw list in its order (canvases by sort order,

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Brasmoor.Desktop.Rendering.Ui;
+namespace Brasmoor.Desktop;
 
 /// <summary>The colours of what the desktop draws on its own: the simulated ads.</summary>
 internal static class UiPalette

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
-using static Brasmoor.Game.HubLook;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
@@ -136,10 +136,10 @@ internal sealed partial class HomeScene
         var counter = plate.Object.Add<GoldCounter>();
         controller.goldCounter = counter;
         Words(runtime, "GateLabel", t, TopLeft, new Vector2(30f, 14f), new Vector2(330f, 50f), "城壁", "Barricade", 40, Ink);
-        counter.gateHPBarSlider = UiParts.Bar(runtime, "GateHPBar", t, TopLeft, new Vector2(30f, 70f), new Vector2(640f, 54f), HubLook.Bar, new Color(0.85f, 0.3f, 0.25f));
+        counter.gateHPBarSlider = UiParts.Bar(runtime, "GateHPBar", t, TopLeft, new Vector2(30f, 70f), new Vector2(640f, 54f), BarBack, new Color(0.85f, 0.3f, 0.25f));
         counter.gateHPText = Text(runtime, "GateHPText", t, TopLeft, new Vector2(30f, 70f), new Vector2(640f, 54f), "", 40, Color.White);
         Words(runtime, "FaithLabel", t, TopLeft, new Vector2(30f, 134f), new Vector2(330f, 50f), "信仰", "Faith", 40, Ink);
-        counter.carisumaBarSlider = UiParts.Bar(runtime, "FaithBar", t, TopLeft, new Vector2(30f, 190f), new Vector2(640f, 54f), HubLook.Bar, Sky);
+        counter.carisumaBarSlider = UiParts.Bar(runtime, "FaithBar", t, TopLeft, new Vector2(30f, 190f), new Vector2(640f, 54f), BarBack, Sky);
         counter.carisumaText = Text(runtime, "FaithText", t, TopLeft, new Vector2(30f, 190f), new Vector2(640f, 54f), "", 40, Color.White);
         Text(runtime, "LevelLabel", t, TopLeft, new Vector2(700f, 134f), new Vector2(120f, 50f), "Lv.", 44, Ink);
         counter.carisumaLevelText = Text(runtime, "LevelText", t, TopLeft, new Vector2(700f, 184f), new Vector2(120f, 64f), "", 60, Ink);

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.Audio;
-using Brasmoor.Engine.UI;
 using static Brasmoor.Game.Shapes;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 
 namespace Brasmoor.Game;
@@ -80,8 +79,8 @@ internal sealed partial class HomeScene
         var canvas = runtime.CreateObject("UnitSetCanvas", view.Transform);
         canvas.Add<Canvas>().SortOrder = 12;
         canvas.Add<RectBox>().StretchToParent();
-        HubLook.Words(runtime, "UnitSetTitle", canvas.Transform, Top, new Vector2(0f, 300f), new Vector2(1000f, 120f), "兵士の配置", "Soldier placement", 72, Color.White);
-        HubLook.Choice(runtime, "UnitSetCloseButton", canvas.Transform, Bottom, new Vector2(0f, -120f), new Vector2(460f, 170f), "戻る", "BACK", HubLook.Wood)
+        WindowParts.Words(runtime, "UnitSetTitle", canvas.Transform, Top, new Vector2(0f, 300f), new Vector2(1000f, 120f), "兵士の配置", "Soldier placement", 72, Color.White);
+        WindowParts.Choice(runtime, "UnitSetCloseButton", canvas.Transform, Bottom, new Vector2(0f, -120f), new Vector2(460f, 170f), "戻る", "BACK", Theme.Wood)
             .Bind(controller, nameof(HomeControoler.CloseUnitSetWindow));
         view.Hide();
         return view;

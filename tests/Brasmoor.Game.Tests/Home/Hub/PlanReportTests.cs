@@ -156,7 +156,7 @@ public sealed class PlanReportTests
         Assert.False(GlobalParam.windowOpenFlg[0]);
     }
 
-    private static void Away(Brasmoor.Engine.Persistence.MemoryPreferenceStore store, int npc, int row)
+    private static void Away(Brasmoor.Engine.MemoryPreferenceStore store, int npc, int row)
     {
         store.SetInt("HideNPC_" + npc, 1);
         store.SetInt("NPCPlanCount_" + npc, 0);

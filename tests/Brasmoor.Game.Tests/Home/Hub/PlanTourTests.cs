@@ -3,7 +3,7 @@ namespace Brasmoor.Game.Tests.Home.Hub;
 public sealed class PlanTourTests
 {
     // Three advisers at spots 0, 1 and 2: the stonemason's row 24, the witch's row 28 and the fairy's row 46.
-    private static HubWindowProbe ThreeAdvisers(Action<Brasmoor.Engine.Persistence.MemoryPreferenceStore>? more = null) => new(p =>
+    private static HubWindowProbe ThreeAdvisers(Action<Brasmoor.Engine.MemoryPreferenceStore>? more = null) => new(p =>
     {
         var store = p.Store;
         store.SetInt("JoinNPC_2", 1);

@@ -1,6 +1,4 @@
-using Brasmoor.Engine.Hosting;
-using Brasmoor.Engine.UI;
-using Brasmoor.Game.Tests.Battle;
+using Brasmoor.Engine;
 
 namespace Brasmoor.Game.Tests.Home.Hub;
 

@@ -140,5 +140,5 @@ public sealed class SkillTests
     }
 
     private static List<string> Sounds(HubWindowProbe probe) =>
-        ((Brasmoor.Engine.Audio.RecordingAudioBackend)probe.Runtime.Audio.Backend).Plays.Select(p => p.Clip).ToList();
+        ((Brasmoor.Engine.RecordingAudioBackend)probe.Runtime.Audio.Backend).Plays.Select(p => p.Clip).ToList();
 }

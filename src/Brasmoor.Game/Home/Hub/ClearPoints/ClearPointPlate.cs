@@ -1,5 +1,4 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 
@@ -100,7 +99,7 @@ public sealed class ClearPointPlate : Component
     /// <summary>Asks the yes/no dialog to buy the next level; ignored while a popup or a purchase is under way.</summary>
     public void ByuButton()
     {
-        if (GlobalParam.windowOpenFlg[1] || GlobalParam.windowOpenFlg[2])
+        if (WindowLock.Busy || WindowLock.CellsLocked)
         {
             return;
         }
@@ -109,7 +108,7 @@ public sealed class ClearPointPlate : Component
             setting?.soundController?.SoundPlay(SeIndex.SE_CLOSE);
             return;
         }
-        GlobalParam.windowOpenFlg[1] = true;
+        WindowLock.Busy = true;
         setting?.homeControoler?.yesNoButtonControoler?.OpenWindow(YesNoType.BUY_CLEAR_POWER, ID, needPoint);
         setting?.soundController?.SoundPlay(SeIndex.SE_CLICK);
         if (shop is not null)

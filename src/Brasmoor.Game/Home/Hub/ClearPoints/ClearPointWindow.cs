@@ -1,5 +1,4 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 
@@ -81,7 +80,7 @@ public sealed class ClearPointWindow : Component, IScrollListSource
     public void CloseWindow()
     {
         Object.Hide();
-        GlobalParam.windowOpenFlg[1] = false;
+        WindowLock.Busy = false;
     }
 
     /// <summary>Where the list stands now; a buy button keeps it for the refill after the purchase.</summary>

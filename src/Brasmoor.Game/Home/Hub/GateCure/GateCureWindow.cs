@@ -1,5 +1,4 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 
@@ -123,7 +122,7 @@ public sealed class GateCureWindow : Component
         SaveStore.SetInt(SaveKeys.haveGold, GlobalParam.haveGold);
         SaveStore.SetInt(SaveKeys.GateHP, GlobalParam.GateHP);
         Object.Hide();
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         var hub = setting?.homeControoler;
         hub?.InstanceText(InstanceTextKind.TEXT_GOLD, 0, -needGold, 0);
         hub?.InstanceText(InstanceTextKind.TEXT_GATE_HP, 0, hp, 0);

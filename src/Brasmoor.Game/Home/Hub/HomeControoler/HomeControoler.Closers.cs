@@ -4,7 +4,7 @@ namespace Brasmoor.Game;
 // except the newcomer screen's, which is never refused.
 public sealed partial class HomeControoler
 {
-    private static bool Busy => GlobalParam.windowOpenFlg[1];
+    private static bool Busy => WindowLock.Busy;
 
     public void ClosePlanWindow(bool seFlg)
     {
@@ -20,42 +20,30 @@ public sealed partial class HomeControoler
         ShowMenu(true);
         ShowAd(true);
         ShowUi(0, false);
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         ShowGold(true);
     }
 
     public void ClosePlayerStatuWindow()
     {
-        if (Busy)
+        WindowLock.Close(MenuSteps, null, () =>
         {
-            return;
-        }
-        Play(SeIndex.SE_CLOSE);
-        playerStatsuWindow?.CloseWindow();
-        ShowMenu(true);
-        ShowAd(true);
-        GlobalParam.windowOpenFlg[0] = false;
-        if (mainCamera is not null)
-        {
-            mainCamera.Transform.Position = defaltCameraPos;
-            mainCamera.Transform.EulerAngles = defaltCameraRot;
-        }
+            playerStatsuWindow?.CloseWindow();
+            if (mainCamera is not null)
+            {
+                mainCamera.Transform.Position = defaltCameraPos;
+                mainCamera.Transform.EulerAngles = defaltCameraRot;
+            }
+        });
     }
 
     public void CloseGateCureWindow()
     {
-        if (Busy)
+        WindowLock.Close(MenuAndGoldSteps, gateCureWindow?.Object, () =>
         {
-            return;
-        }
-        ShowMenu(true);
-        Play(SeIndex.SE_CLOSE);
-        gateCureWindow?.Object.Hide();
-        ShowUi(1, true);
-        ShowUi(2, true);
-        ShowAd(true);
-        GlobalParam.windowOpenFlg[0] = false;
-        ShowGold(true);
+            ShowUi(1, true);
+            ShowUi(2, true);
+        });
     }
 
     /// <summary>Closes a soldier window; type 1 goes back to the plan window, which keeps the lock.</summary>
@@ -71,37 +59,19 @@ public sealed partial class HomeControoler
             ReshowPlanWindow();
             return;
         }
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         ShowMenu(true);
         ShowAd(true);
     }
 
     public void CloseItemWindow()
     {
-        if (Busy)
-        {
-            return;
-        }
-        Play(SeIndex.SE_CLOSE);
-        itemWindow?.CloseWindow();
-        ShowMenu(true);
-        ShowAd(true);
-        GlobalParam.windowOpenFlg[0] = false;
-        ShowGold(true);
+        WindowLock.Close(MenuAndGoldSteps, null, () => itemWindow?.CloseWindow());
     }
 
     public void CloseClearPointWindow()
     {
-        if (Busy)
-        {
-            return;
-        }
-        Play(SeIndex.SE_CLOSE);
-        clearPointWindow?.CloseWindow();
-        ShowMenu(true);
-        ShowAd(true);
-        GlobalParam.windowOpenFlg[0] = false;
-        ShowGold(true);
+        WindowLock.Close(MenuAndGoldSteps, null, () => clearPointWindow?.CloseWindow());
     }
 
     public void CloseUnitSetWindow()
@@ -121,44 +91,17 @@ public sealed partial class HomeControoler
 
     public void CloseHelpWindow()
     {
-        if (Busy)
-        {
-            return;
-        }
-        ShowGold(true);
-        ShowMenu(true);
-        ShowAd(true);
-        helpControoler?.helpListWindow?.Hide();
-        GlobalParam.windowOpenFlg[0] = false;
-        Play(SeIndex.SE_CLOSE);
+        WindowLock.Close(MenuAndGoldSteps, helpControoler?.helpListWindow);
     }
 
     public void CloseSettingWindow()
     {
-        if (Busy)
-        {
-            return;
-        }
-        ShowGold(true);
-        ShowMenu(true);
-        ShowAd(true);
-        settingWindow?.Object.Hide();
-        GlobalParam.windowOpenFlg[0] = false;
-        Play(SeIndex.SE_CLOSE);
+        WindowLock.Close(MenuAndGoldSteps, settingWindow?.Object);
     }
 
     public void CloseActiveMissionWindow()
     {
-        if (Busy)
-        {
-            return;
-        }
-        Play(SeIndex.SE_CLOSE);
-        CloseActiveMissions();
-        ShowMenu(true);
-        ShowAd(true);
-        GlobalParam.windowOpenFlg[0] = false;
-        ShowGold(true);
+        WindowLock.Close(MenuAndGoldSteps, null, CloseActiveMissions);
     }
 
     /// <summary>Closes the difficulty window; opened from the reward window, it goes back there with the lock kept.</summary>
@@ -174,12 +117,7 @@ public sealed partial class HomeControoler
             GetClearReword();
             return;
         }
-        ShowGold(true);
-        ShowMenu(true);
-        ShowAd(true);
-        modeChangeWindow?.Object.Hide();
-        GlobalParam.windowOpenFlg[0] = false;
-        Play(SeIndex.SE_CLOSE);
+        WindowLock.Close(MenuAndGoldSteps, modeChangeWindow?.Object);
     }
 
     /// <summary>Closes the newcomer screen; never refused.</summary>
@@ -189,6 +127,6 @@ public sealed partial class HomeControoler
         ShowMenu(true);
         ShowAd(true);
         ShowUi(0, false);
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
     }
 }

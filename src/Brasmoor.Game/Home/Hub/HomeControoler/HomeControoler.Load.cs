@@ -77,18 +77,18 @@ public sealed partial class HomeControoler
         }
         if (IsRunCleared(SaveStore.GetInt(SaveKeys.stageNum), SaveStore.GetInt(SaveKeys.DifficultLevel)))
         {
-            GlobalParam.windowOpenFlg[0] = true;
+            WindowLock.WindowOpen = true;
             Sound?.CallBGMStop();
             GetClearReword();
         }
         if (SaveStore.GetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_INTRO]) == 0)
         {
-            GlobalParam.windowOpenFlg[0] = true;
+            WindowLock.WindowOpen = true;
             Schedule(nameof(CallTyutoreal0), TopicDelay);
         }
         else if (GlobalParam.loseTyotorealFlg)
         {
-            GlobalParam.windowOpenFlg[0] = true;
+            WindowLock.WindowOpen = true;
             Schedule(nameof(CallTyutoreal5), TopicDelay);
         }
         Runtime.Time.TargetFrameRate = FrameRate;
@@ -151,7 +151,7 @@ public sealed partial class HomeControoler
         activeMissionButton?.SetActive(running);
         if (anyEnded)
         {
-            GlobalParam.windowOpenFlg[0] = true;
+            WindowLock.WindowOpen = true;
             CallEndPlanShow(ended);
             ShowGold(false);
         }

@@ -46,7 +46,7 @@ public sealed partial class HomeControoler
         }
         else
         {
-            GlobalParam.windowOpenFlg[0] = true;
+            WindowLock.WindowOpen = true;
             Schedule(nameof(CallTyutoreal4), NoticeDelay);
         }
     }

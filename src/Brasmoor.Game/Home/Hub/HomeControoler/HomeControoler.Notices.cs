@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 

@@ -4,7 +4,7 @@ namespace Brasmoor.Game;
 // those first show their window's tutorial page while it is unread, and the page's close opens them again.
 public sealed partial class HomeControoler
 {
-    private static bool Locked => GlobalParam.windowOpenFlg[0];
+    private static bool Locked => WindowLock.WindowOpen;
 
     // The nine gated windows open once the faith topic has been read.
     private static bool GateOpen => SaveStore.GetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_FAITH]) != 0;
@@ -16,7 +16,7 @@ public sealed partial class HomeControoler
         {
             return false;
         }
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         CallShowText(topic);
         return true;
     }
@@ -42,7 +42,7 @@ public sealed partial class HomeControoler
             ShowMenu(false);
             ShowAd(false);
             ShowUi(0, true);
-            GlobalParam.windowOpenFlg[0] = true;
+            WindowLock.WindowOpen = true;
             OpenPlanTour();
             ShowGold(false);
         }
@@ -63,7 +63,7 @@ public sealed partial class HomeControoler
         }
         ShowMenu(false);
         ShowAd(false);
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         playerStatsuWindow?.OpenWindow();
         if (mainCamera is not null)
         {
@@ -85,7 +85,7 @@ public sealed partial class HomeControoler
             Alert(ArrartId.GATE_NOT_DAMAGED);
             return;
         }
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         gateCureWindow?.OpenWindow();
         ShowUi(1, false);
         ShowUi(2, false);
@@ -99,7 +99,7 @@ public sealed partial class HomeControoler
             return;
         }
         Play(SeIndex.SE_CLICK);
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         OpenYesNoWindow(YesNoType.INCOME_UP, IncomeUpPrice(), 0);
         ShowUi(1, false);
         ShowUi(3, false);
@@ -127,7 +127,7 @@ public sealed partial class HomeControoler
             return;
         }
         Play(SeIndex.SE_CLICK);
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         OpenRosterWindow(type);
         ShowMenu(false);
         ShowAd(false);
@@ -139,12 +139,7 @@ public sealed partial class HomeControoler
         {
             return;
         }
-        Play(SeIndex.SE_CLICK);
-        ShowMenu(false);
-        ShowAd(false);
-        GlobalParam.windowOpenFlg[0] = true;
-        itemWindow?.OpenWindow();
-        ShowGold(false);
+        WindowLock.Open(MenuAndGoldSteps, itemWindow.OpenWindow);
     }
 
     /// <summary>Asks whether to give up the run for its clear points.</summary>
@@ -155,7 +150,7 @@ public sealed partial class HomeControoler
             return;
         }
         Play(SeIndex.SE_CLICK);
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         yesNoButtonControoler?.OpenWindow(YesNoType.GIVE_UP, GlobalParam.stageNum, 0);
     }
 
@@ -165,12 +160,7 @@ public sealed partial class HomeControoler
         {
             return;
         }
-        Play(SeIndex.SE_CLICK);
-        ShowMenu(false);
-        ShowAd(false);
-        GlobalParam.windowOpenFlg[0] = true;
-        clearPointWindow?.OpenWindow();
-        ShowGold(false);
+        WindowLock.Open(MenuAndGoldSteps, () => clearPointWindow?.OpenWindow());
     }
 
     /// <summary>The soldier-placement view; it takes no lock. <paramref name="NPCBuildFlg"/> is not read.</summary>
@@ -191,30 +181,12 @@ public sealed partial class HomeControoler
 
     public void OpenHelpWindow()
     {
-        if (Locked)
-        {
-            return;
-        }
-        ShowGold(false);
-        ShowMenu(false);
-        ShowAd(false);
-        helpControoler?.ShowHelpList();
-        GlobalParam.windowOpenFlg[0] = true;
-        Play(SeIndex.SE_CLICK);
+        WindowLock.Open(MenuAndGoldSteps, () => helpControoler?.ShowHelpList());
     }
 
     public void OpenSettingWindow()
     {
-        if (Locked)
-        {
-            return;
-        }
-        ShowGold(false);
-        ShowMenu(false);
-        ShowAd(false);
-        settingWindow?.OpenWindow();
-        GlobalParam.windowOpenFlg[0] = true;
-        Play(SeIndex.SE_CLICK);
+        WindowLock.Open(MenuAndGoldSteps, () => settingWindow?.OpenWindow());
     }
 
     public void OpenActiveMissionWindow()
@@ -223,12 +195,7 @@ public sealed partial class HomeControoler
         {
             return;
         }
-        Play(SeIndex.SE_CLICK);
-        ShowMenu(false);
-        ShowAd(false);
-        GlobalParam.windowOpenFlg[0] = true;
-        OpenActiveMissions();
-        ShowGold(false);
+        WindowLock.Open(MenuAndGoldSteps, OpenActiveMissions);
     }
 
     /// <summary>The difficulty window, once the ending has been seen: 0 from the menu, 1 from the run-clear reward.</summary>
@@ -248,19 +215,19 @@ public sealed partial class HomeControoler
         ShowMenu(false);
         ShowAd(false);
         modeChangeWindow?.OpenWindow();
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         Play(SeIndex.SE_CLICK);
     }
 
     /// <summary>A new divine skill from a plan's treasure of level <paramref name="torejayrLevel"/>.</summary>
     public void OpenGatyaWindow(int torejayrLevel)
     {
-        if (GlobalParam.windowOpenFlg[1] || !HasSkillSummonWindow())
+        if (WindowLock.Busy || !HasSkillSummonWindow())
         {
             return;
         }
         Play(SeIndex.SE_LEVEL_UP);
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         StartSkillSummon(GetState.GetSkillIndex(), torejayrLevel);
     }
 
@@ -279,7 +246,7 @@ public sealed partial class HomeControoler
     /// <summary>Takes the lock and opens the yes/no dialog for request <paramref name="type"/>.</summary>
     public void OpenYesNoWindow(int type, int pram1, int param2)
     {
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         yesNoButtonControoler?.OpenWindow(type, pram1, param2);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class HomeControoler
             planWindow.EndPlanShow([.. ended]);
             return;
         }
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         ShowGold(true);
         CallShowGameText();
     }

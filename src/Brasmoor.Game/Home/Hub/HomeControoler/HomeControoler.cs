@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 

@@ -8,6 +8,9 @@ public readonly record struct NoticeLine(string Line, int Icon, int Sound)
     /// <summary>Icon ids from this one on name a relic: the id minus this.</summary>
     public const int RelicIconBase = 100;
 
+    /// <summary>The notice icons: 0-21, then one per soldier type of the nine.</summary>
+    public const int IconCount = UnitIconBase + 9;
+
     private const int ArrowIconBase = 12;
     private const int UnitIconBase = 22;
     private static readonly string[] ArrowNames = ["灼熱の矢", "不死の矢", "氷結の矢"];

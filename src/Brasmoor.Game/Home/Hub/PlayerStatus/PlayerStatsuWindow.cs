@@ -1,5 +1,4 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 
@@ -86,7 +85,7 @@ public sealed class PlayerStatsuWindow : Component
     /// <summary>Hides the window unless a popup holds the second lock.</summary>
     public void CloseWindow()
     {
-        if (!GlobalParam.windowOpenFlg[1])
+        if (!WindowLock.Busy)
         {
             Object.Hide();
         }
@@ -95,7 +94,7 @@ public sealed class PlayerStatsuWindow : Component
     /// <summary>A slot button: the divine-skill window for that slot.</summary>
     public void SetSkillButton(int buttonNum)
     {
-        if (GlobalParam.windowOpenFlg[1])
+        if (WindowLock.Busy)
         {
             return;
         }

@@ -57,7 +57,7 @@ public sealed class ShearButtonScript : Component
         SaveStore.SetInt(SaveKeys.haveClearPoint, GlobalParam.clearPoints);
         Object.Hide();
         SaveStore.SetString(SaveKeys.GetShearButtonTime, TicksText.Encode(GameServices.LocalClock.Now));
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         setting?.homeControoler?.OpenClearPointWindow();
     }
 

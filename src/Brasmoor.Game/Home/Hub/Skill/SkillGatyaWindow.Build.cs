@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
-using static Brasmoor.Game.HubLook;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 

@@ -1,5 +1,4 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 
@@ -129,7 +128,7 @@ public sealed class GoldCounter : Component
         tmpCarisuma -= FaithPerLevel;
         SetBar(tmpCarisuma);
         SetText(carisumaText, Invariant.Text(tmpCarisuma));
-        if (GlobalParam.windowOpenFlg[0] || levelUpEff is null)
+        if (WindowLock.WindowOpen || levelUpEff is null)
         {
             return;
         }

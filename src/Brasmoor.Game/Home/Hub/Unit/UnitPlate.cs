@@ -1,6 +1,5 @@
 using System.Globalization;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 

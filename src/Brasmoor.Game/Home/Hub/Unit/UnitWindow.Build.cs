@@ -1,8 +1,8 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
-using static Brasmoor.Game.HubLook;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
@@ -36,7 +36,7 @@ public sealed partial class UnitWindow
                     caption.Box.Size = new Vector2(300f, 110f);
                     caption.Box.Position = new Vector2(-90f, 0f);
                 }
-                window.unitLevelUpGoldText[group] = Text(runtime, "Price", button.Transform, MiddleRightOf, new Vector2(-10f, 0f), new Vector2(190f, 110f), "", 44, Color.White);
+                window.unitLevelUpGoldText[group] = Text(runtime, "Price", button.Transform, MiddleRight, new Vector2(-10f, 0f), new Vector2(190f, 110f), "", 44, Color.White);
             }
         }
         window.unitPlate = new UnitPlate?[PlayerData.NPCDatas.GetLength(0)];
@@ -51,8 +51,6 @@ public sealed partial class UnitWindow
         obj.Hide();
         return window;
     }
-
-    private static readonly Vector2 MiddleRightOf = new(1f, 0.5f);
 
     private static UnitPlate Row(Runtime runtime, UnitWindow window, Transform sheet, int type, bool levelUp)
     {

@@ -12,7 +12,7 @@ public sealed partial class YesNoButtonControoler
     /// <summary>Yes: ignored while a popup holds the second lock, and for a code outside the requests.</summary>
     public void Button1()
     {
-        if (GlobalParam.windowOpenFlg[1])
+        if (WindowLock.Busy)
         {
             return;
         }
@@ -31,14 +31,14 @@ public sealed partial class YesNoButtonControoler
                 SaveStore.SetInt(SaveKeys.haveGold, GlobalParam.haveGold);
                 SaveStore.SetInt(SaveKeys.GateHP, GlobalParam.GateHP);
                 Hide();
-                GlobalParam.windowOpenFlg[0] = false;
+                WindowLock.WindowOpen = false;
                 Hub?.InstanceText(InstanceTextKind.TEXT_GOLD, 0, -param1, 0);
                 Hub?.InstanceText(InstanceTextKind.TEXT_GATE_HP, 0, param2, 0);
                 break;
             case YesNoType.UNIT_DISMISS:
                 // Nothing asks this yet, and nothing would let go of the lock after it.
                 Hide();
-                GlobalParam.windowOpenFlg[0] = false;
+                WindowLock.WindowOpen = false;
                 break;
             case YesNoType.INCOME_UP:
                 BuyIncome();
@@ -59,7 +59,7 @@ public sealed partial class YesNoButtonControoler
             case YesNoType.AD_RELIC:
                 // The hub has nothing that brings the menu back after this video, so it is left in place.
                 Hide();
-                GlobalParam.windowOpenFlg[0] = false;
+                WindowLock.WindowOpen = false;
                 setting?.adControoler?.ShowAdMoviewButton(AdRewardType.REWARD_BONUS_GOLD);
                 break;
             case YesNoType.AD_FINISH_PLAN:
@@ -82,7 +82,7 @@ public sealed partial class YesNoButtonControoler
     /// <summary>No: ignored while a popup holds the second lock.</summary>
     public void Button2()
     {
-        if (GlobalParam.windowOpenFlg[1])
+        if (WindowLock.Busy)
         {
             return;
         }
@@ -112,7 +112,7 @@ public sealed partial class YesNoButtonControoler
             case YesNoType.MODE_CHANGE:
                 Hide();
                 Play(SeIndex.SE_CLOSE);
-                GlobalParam.windowOpenFlg[0] = false;
+                WindowLock.WindowOpen = false;
                 Hub?.OpenModeChangeWindow(0);
                 break;
             default:
@@ -147,13 +147,13 @@ public sealed partial class YesNoButtonControoler
     public void GoToFloor()
     {
         Hub?.aDController?.HideAd();
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         Runtime.Scenes.Load(GameScenes.Main);
     }
 
     public void GoToHome()
     {
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         Runtime.Scenes.Load(GameScenes.Home);
     }
 
@@ -161,7 +161,7 @@ public sealed partial class YesNoButtonControoler
     {
         Hide();
         Play(SeIndex.SE_CLOSE);
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
     }
 
     private void BuyIncome()
@@ -181,7 +181,7 @@ public sealed partial class YesNoButtonControoler
         ShowHubUi(1, true);
         ShowHubUi(3, true);
         Hide();
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
     }
 
     // Nothing asks this yet; the dialog stays open either way.

@@ -15,7 +15,7 @@ public sealed partial class YesNoButtonControoler
     {
         purchaseRow = param1;
         purchasePrice = param2;
-        GlobalParam.windowOpenFlg[2] = true;
+        WindowLock.CellsLocked = true;
     }
 
     public void StartGetPowerEff()
@@ -38,7 +38,7 @@ public sealed partial class YesNoButtonControoler
         {
             balance.Text = Invariant.Text(SaveStore.GetInt(SaveKeys.haveClearPoint));
         }
-        GlobalParam.windowOpenFlg[2] = false;
+        WindowLock.CellsLocked = false;
     }
 
     public void HideFlashEff() => flashEff?.Object.Hide();

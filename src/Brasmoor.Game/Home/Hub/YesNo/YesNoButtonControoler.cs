@@ -1,5 +1,4 @@
 using Brasmoor.Engine;
-using Brasmoor.Engine.UI;
 
 namespace Brasmoor.Game;
 
@@ -58,10 +57,10 @@ public sealed partial class YesNoButtonControoler : Component
                 Hub?.goldPlate?.Hide();
                 break;
             case YesNoType.BUY_CLEAR_POWER or YesNoType.AD_RELIC or YesNoType.AD_FINISH_PLAN:
-                GlobalParam.windowOpenFlg[1] = false;
+                WindowLock.Busy = false;
                 break;
             case YesNoType.SHEAR or YesNoType.MODE_CHANGE:
-                GlobalParam.windowOpenFlg[0] = true;
+                WindowLock.WindowOpen = true;
                 break;
         }
     }

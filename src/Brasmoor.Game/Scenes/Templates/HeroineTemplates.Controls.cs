@@ -1,0 +1,71 @@
+using System.Globalization;
+using System.Numerics;
+using Brasmoor.Engine;
+using static Brasmoor.Game.Shapes;
+using static Brasmoor.Game.Theme;
+using static Brasmoor.Game.UiParts;
+
+namespace Brasmoor.Game;
+
+/// <summary>The heroine's controls on the battle view: charge gauge, arrow count, mode and fire buttons, magic arrows and pause.</summary>
+public static partial class HeroineTemplates
+{
+    /// <summary>Magic-arrow icon colours: fire, undying, ice.</summary>
+    private static readonly Color[] MagicArrowColors = [Rgb(240, 110, 50), Rgb(250, 210, 80), Rgb(120, 200, 250)];
+
+    /// <summary>Builds the heroine's controls under the battle view's canvas <paramref name="root"/>.</summary>
+    public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine)
+    {
+        BuildChargeGauge(runtime, root, heroine);
+        // Over the gauge's left end, clear of the heroine in the middle and of the ad banner along the bottom.
+        Text(runtime, "BulletLabel", root, BottomLeft, new Vector2(280f, -370f), new Vector2(260f, 44f), "ARROWS", 34, Color.White, TextAlignment.MiddleLeft);
+        heroine.bulletNumText = Text(runtime, "BulletNum", root, BottomLeft, new Vector2(280f, -296f), new Vector2(260f, 76f),
+            heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 68, Color.White, TextAlignment.MiddleLeft);
+
+        // The lamp and the label take the mode's colour; the button itself stays wood, so both stay readable.
+        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -200f), new Vector2(220f, 140f), "", Wood);
+        auto.Bind(heroine, nameof(PlayerControoler.AutoButton));
+        heroine.autoButotnColor = [Rgb(200, 190, 175), Gold];
+        heroine.autoButton = Panel(runtime, "Lamp", auto.Transform, TopLeft, new Vector2(16f, 54f), new Vector2(32f, 32f), heroine.autoButotnColor[0]);
+        heroine.autoButton.RaycastTarget = false;
+        heroine.autoButtonImage = Text(runtime, "Label", auto.Transform, TopLeft, new Vector2(56f, 0f), new Vector2(160f, 140f), "AUTO", 52,
+            heroine.autoButotnColor[0]);
+
+        Button(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -370f), new Vector2(220f, 140f), "FIRE", Wood)
+            .Bind(heroine, nameof(PlayerControoler.SkillShotButton));
+        BuildMagicArrows(runtime, root, heroine.skillControoler!);
+        PouseWindow.Build(runtime, root);
+    }
+
+    /// <summary>The gauge: the fill in the colour of the level being charged over an underlay in the colour of the last level.</summary>
+    private static void BuildChargeGauge(Runtime runtime, Transform root, PlayerControoler heroine)
+    {
+        var frame = Panel(runtime, "ChargeGauge", root, Bottom, new Vector2(0f, -220f), new Vector2(700f, 56f), new Color(0.15f, 0.12f, 0.1f, 0.85f));
+        var underlay = Stretch(runtime, "Underlay", frame.Transform).Object.Add<Picture>();
+        underlay.Object.Hide();
+        var fill = Stretch(runtime, "Fill", frame.Transform);
+        var fillPicture = fill.Object.Add<Picture>();
+        fillPicture.Color = ChargeColors[0];
+        var slider = frame.Object.Add<Slider>();
+        slider.Fill = fill;
+        heroine.chageBar = slider;
+        heroine.ChageBarImage = [fillPicture, underlay];
+    }
+
+    private static void BuildMagicArrows(Runtime runtime, Transform root, SkillControoler skills)
+    {
+        var kinds = MagicArrowColors.Length;
+        skills.skillIcon = new Picture?[kinds];
+        skills.timeCountText = new Label?[kinds];
+        skills.iconColor = [Color.White, Grey];
+        for (var kind = 0; kind < kinds; kind++)
+        {
+            var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(160f, 150f), "", MagicArrowColors[kind]);
+            button.Bind(skills, nameof(SkillControoler.SkillButton), kind);
+            skills.skillIcon[kind] = button.Object.Find<Picture>();
+            // A day starts with none found and none used: the stored stock.
+            skills.timeCountText[kind] = Text(runtime, "Count", button.Transform, BottomRight, new Vector2(-10f, -6f), new Vector2(90f, 60f),
+                SaveStore.GetInt(SaveKeys.haveItem_[kind]).ToString(CultureInfo.InvariantCulture), 48, Ink, TextAlignment.LowerRight);
+        }
+    }
+}

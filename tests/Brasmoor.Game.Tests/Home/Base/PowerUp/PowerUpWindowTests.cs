@@ -1,0 +1,98 @@
+using Brasmoor.Engine;
+
+namespace Brasmoor.Game.Tests;
+
+public sealed class PowerUpWindowTests
+{
+    private PowerUpWindow Open(HomeBaseHost home)
+    {
+        home.Start();
+        Assert.Equal(PressResult.Pressed, home.Press("PowerUpButton"));
+        return home.Home.powerUPWindow!;
+    }
+
+    private static void AssertRow(PowerUpWindow window, int row, int price, int label, bool enabled)
+    {
+        var hub = window.setting!;
+        Assert.Equal(enabled, window.button[row]!.Interactable);
+        var images = window.button[row]!.Object.FindAllBelow<Picture>();
+        Assert.Equal(hub.ButtonColor[enabled ? 0 : 2], images[0].Color);
+        Assert.Equal(hub.ButtonColor[enabled ? 1 : 3], images[1].Color);
+        Assert.Equal(enabled ? window.goldColor : hub.noGoldColor, window.paramText[price]!.Color);
+        Assert.Equal(enabled ? hub.defaltTextColor : hub.noGoldColor, window.paramText[label]!.Color);
+    }
+
+    [Fact]
+    public void A_first_run_reads_three_shots_a_second_at_the_first_price_of_the_table()
+    {
+        var home = new HomeBaseHost("en");
+        home.Store.SetInt(SaveKeys.LangageFlg, 1);
+        var window = Open(home);
+        Assert.Equal("3 bps", window.paramText[0]!.Text);
+        Assert.Equal("10", window.paramText[1]!.Text);
+        Assert.Equal("100%", window.paramText[2]!.Text);
+        Assert.Equal("50", window.paramText[3]!.Text);
+        Assert.Equal("50", window.paramText[6]!.Text);
+        Assert.Equal("10", window.paramText[7]!.Text);
+        Assert.Equal("0/50", window.expBarText[0]!.Text);
+        Assert.Equal("1", window.expBarText[1]!.Text);
+    }
+
+    [Fact]
+    public void Gold_equal_to_a_price_is_enough_and_a_purchase_greys_what_can_no_longer_be_paid()
+    {
+        var home = new HomeBaseHost();
+        home.Store.SetInt(SaveKeys.haveGold, 15);
+        var window = Open(home);
+        Assert.Equal("3発/秒", window.paramText[0]!.Text);
+        Assert.Equal("50発", window.paramText[6]!.Text);
+        AssertRow(window, 0, 1, 9, enabled: true);
+        AssertRow(window, 1, 3, 10, enabled: false);
+        AssertRow(window, 2, 7, 11, enabled: true);
+
+        var before = home.SoundCount;
+        Assert.Equal(PressResult.Pressed, home.Press("FireRateUpButton"));
+        Assert.Equal(5, GlobalParam.haveGold);
+        Assert.Equal(5, home.Store.GetInt(SaveKeys.haveGold));
+        Assert.Equal(4, home.Store.GetInt(SaveKeys.FireRate));
+        Assert.Equal("4発/秒", window.paramText[0]!.Text);
+        Assert.Equal("20", window.paramText[1]!.Text);
+        Assert.Contains(home.Sound(SeIndex.SE_POWER_UP), home.SoundsSince(before));
+        AssertRow(window, 0, 1, 9, enabled: false);
+        AssertRow(window, 2, 7, 11, enabled: false);
+        Assert.Equal(PressResult.NotInteractable, home.Press("BulletNumUpButton"));
+        Assert.Equal(0, home.Store.GetInt(SaveKeys.BulletNum));
+    }
+
+    [Fact]
+    public void Ammunition_can_be_bought_up_to_190_and_then_reads_max()
+    {
+        var home = new HomeBaseHost();
+        home.Store.SetInt(SaveKeys.haveGold, 100000);
+        home.Store.SetInt(SaveKeys.BulletNum, 189);
+        var window = Open(home);
+        // 189 × (189 / 4 + 50) + 10
+        Assert.Equal("18343", window.paramText[7]!.Text);
+        AssertRow(window, 2, 7, 11, enabled: true);
+        Assert.Equal(PressResult.Pressed, home.Press("BulletNumUpButton"));
+        Assert.Equal(190, home.Store.GetInt(SaveKeys.BulletNum));
+        Assert.Equal(100000 - 18343, GlobalParam.haveGold);
+        Assert.Equal("MAX", window.bulletUpGreadText!.Text);
+        Assert.Equal("-", window.paramText[7]!.Text);
+        Assert.Equal("1000発", window.paramText[6]!.Text);
+        AssertRow(window, 2, 7, 11, enabled: false);
+    }
+
+    [Fact]
+    public void Fire_power_counts_the_rank_and_the_relics()
+    {
+        var home = new HomeBaseHost();
+        home.Store.SetInt(SaveKeys.FirePower, 2);
+        home.Store.SetInt(SaveKeys.Rank, 3);
+        home.Store.SetInt(SaveKeys.Reric_[RericId.OVERPRESSURE_AMMUNITION], 1);
+        var window = Open(home);
+        // (10 + 2 + 3 × 0.5) + int(13.5 × 15 / 100) = 15.5, shown times ten.
+        Assert.Equal("155%", window.paramText[2]!.Text);
+        Assert.Equal("4", window.expBarText[1]!.Text);
+    }
+}
