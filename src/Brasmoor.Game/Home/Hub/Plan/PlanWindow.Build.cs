@@ -15,9 +15,12 @@ public sealed partial class PlanWindow
     public const string BackButtonName = "PlanBackButton";
 
     private const float CameraGlide = 0.3f;
-    private const float CameraBack = 3.2f;
+    // Over the heroine's shoulder: behind her, to the side away from the adviser's, and above her head.
+    private const float CameraBack = 2f;
     private const float CameraRise = 1.7f;
-    private const float CameraSide = 0.7f;
+    private const float CameraSide = 1.3f;
+    // Aimed below the adviser's middle, so the figure stands above the speech panel.
+    private const float LookHeight = -0.2f;
     private static readonly Vector3 ReportStage = new(40f, 0f, 0f);
 
     /// <summary>
@@ -40,6 +43,10 @@ public sealed partial class PlanWindow
         window.cameraTweenRotation.Easing = Easing.EaseOut;
         window.playerTween = heroine.Add<RotationTween>();
         window.playerTween.Duration = CameraGlide;
+        // The tour's fog closes the room in round the adviser.
+        runtime.Lighting.FogColor = new Color(0.2f, 0.16f, 0.14f);
+        runtime.Lighting.FogStart = 5f;
+        runtime.Lighting.FogEnd = 16f;
 
         var face = heroine.Transform.Position;
         for (var spot = 0; spot < SpotCount && spot < spots.Length; spot++)
@@ -50,8 +57,8 @@ public sealed partial class PlanWindow
             window.planObjTransForm[spot] = point;
             var side = Vector3.Cross(Vector3.UnitY, toHeroine) * (point.Position.X < 0f ? CameraSide : -CameraSide);
             var pose = runtime.CreateObject("PlanCameraPose" + Invariant.Text(spot)).Transform;
-            pose.Position = point.Position + toHeroine * CameraBack + new Vector3(0f, CameraRise, 0f) + side;
-            pose.Rotation = Transform.LookRotation(point.Position + new Vector3(0f, 1.1f, 0f) - pose.Position, Vector3.UnitY);
+            pose.Position = face + toHeroine * CameraBack + new Vector3(0f, CameraRise, 0f) + side;
+            pose.Rotation = Transform.LookRotation(point.Position + new Vector3(0f, LookHeight, 0f) - pose.Position, Vector3.UnitY);
             window.cameraTransForm[spot] = pose;
             window.playerRotation[spot] = Euler.FromQuaternion(Transform.LookRotation(-toHeroine, Vector3.UnitY));
         }
