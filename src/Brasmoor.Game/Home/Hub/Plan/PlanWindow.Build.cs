@@ -83,12 +83,14 @@ public sealed partial class PlanWindow
         words.BestFit = true;
         words.BestFitMin = 28;
         words.BestFitMax = 52;
-        Words(runtime, "DaysLabel", sheet, BottomLeft, new Vector2(40f, -60f), new Vector2(240f, 120f), "日数", "Days", 52, Ink);
-        var days = Text(runtime, "DaysText", sheet, BottomLeft, new Vector2(280f, -60f), new Vector2(160f, 120f), "", 72, Red);
+        // The plan's days and the accept button come and go together: a report shows neither.
+        var offer = Stretch(runtime, "OfferRow", sheet).Object;
+        Words(runtime, "DaysLabel", offer.Transform, BottomLeft, new Vector2(40f, -60f), new Vector2(240f, 120f), "日数", "Days", 52, Ink);
+        var days = Text(runtime, "DaysText", offer.Transform, BottomLeft, new Vector2(280f, -60f), new Vector2(160f, 120f), "", 72, Red);
         window.planText = [words, nameText, days];
-        var yes = Choice(runtime, YesButtonName, sheet, BottomRight, new Vector2(-40f, -40f), new Vector2(480f, 170f), "実行する", "ACCEPT", Red, 64);
+        var yes = Choice(runtime, YesButtonName, offer.Transform, BottomRight, new Vector2(-40f, -40f), new Vector2(480f, 170f), "実行する", "ACCEPT", Red, 64);
         yes.Bind(window, nameof(DoPlanButton));
-        window.yesButton = yes.Object;
+        window.yesButton = offer;
         panel.Object.Hide();
         window.planTextObj = panel.Object;
 
@@ -119,8 +121,8 @@ public sealed partial class PlanWindow
         window.planEndNPCPos = spot;
 
         var cameraObj = runtime.CreateObject("GetUnitCameraObj");
-        cameraObj.Transform.Position = ReportStage + new Vector3(0.6f, 1.7f, -3.6f);
-        cameraObj.Transform.LookAt(ReportStage + new Vector3(0f, 1.1f, 1.2f));
+        cameraObj.Transform.Position = ReportStage + new Vector3(0.6f, 1.9f, -5.6f);
+        cameraObj.Transform.LookAt(ReportStage + new Vector3(0f, 0.8f, 1.2f));
         var camera = cameraObj.Add<Camera>();
         camera.FieldOfView = 45f;
         camera.Near = 0.3f;

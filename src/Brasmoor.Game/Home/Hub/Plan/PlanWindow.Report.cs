@@ -91,6 +91,11 @@ public sealed partial class PlanWindow
             endPlnaNPC.Find<Animator>()?.Play(AdviserStates.Idle);
         }
         ShowWindow();
+        // A load's reports come before any tour has hidden what the tour hides.
+        foreach (var obj in showObj)
+        {
+            SetShown(obj, false);
+        }
         SetShown(planTextObj, true);
         SetShown(yesButton, false);
         SetShown(closeButton, true);
