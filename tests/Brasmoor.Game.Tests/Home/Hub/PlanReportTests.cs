@@ -156,6 +156,35 @@ public sealed class PlanReportTests
         Assert.False(GlobalParam.windowOpenFlg[0]);
     }
 
+    [Fact]
+    public void A_relic_found_shows_in_the_relic_popup_whose_closing_moves_on_to_the_next_report()
+    {
+        var probe = new HubWindowProbe(p =>
+        {
+            // Rank draws 50 (rank 1) for both; the relic draw takes the first relic it can.
+            Away(p.Store, HomeNpcId.FAIRY, 46);
+            Away(p.Store, HomeNpcId.SABOTEUR, 54);
+            p.Random.Ints(50, 0, 50);
+        });
+        Assert.Equal("ミーナ", probe.Plan.planText[1]!.Text);
+        var relic = probe.Plan.tmpItemID;
+        Assert.Equal(1, probe.Store.GetInt("Reric_" + relic));
+
+        Assert.True(probe.Press(PlanWindow.CloseButtonName));
+        Assert.True(probe.Home.itemWindow!.itemParamWindow!.IsActive);
+        Assert.False(probe.Home.itemWindow.Object.ActiveSelf);
+        Assert.Equal(ItemData.RericNameJp[relic], probe.Home.itemWindow.getItemParamText[0]!.Text);
+        // The popup shows the level the relic has now, granted once.
+        Assert.Equal(1, probe.Store.GetInt("Reric_" + relic));
+
+        Assert.True(probe.Press("RelicPopupCloseButton"));
+        Assert.Equal("フォルツィア", probe.Plan.planText[1]!.Text);
+        Assert.True(probe.Plan.Object.IsActive);
+        Assert.True(probe.Press(PlanWindow.CloseButtonName));
+        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.Equal(1, probe.Store.GetInt("Reric_" + relic));
+    }
+
     private static void Away(Brasmoor.Engine.MemoryPreferenceStore store, int npc, int row)
     {
         store.SetInt("HideNPC_" + npc, 1);
