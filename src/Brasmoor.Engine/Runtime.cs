@@ -45,6 +45,7 @@ public sealed partial class Runtime
     public Runtime(RuntimeServices services)
     {
         Services = services;
+        Scenes = new SceneCatalog(services.Log);
         Time = new FrameClock();
         Objects = new ObjectRegistry(this);
         DelayedCalls = new DelayedCalls(Time);
@@ -78,7 +79,7 @@ public sealed partial class Runtime
 
     public ObjectRegistry Objects { get; }
 
-    public SceneCatalog Scenes { get; } = new();
+    public SceneCatalog Scenes { get; }
 
     public Templates Templates { get; } = new();
 
@@ -225,6 +226,7 @@ public sealed partial class Runtime
         try
         {
             build(this);
+            Scenes.BuildAdditions(this);
         }
         finally
         {

@@ -19,5 +19,8 @@ public static class GameScenes
         runtime.Scenes.Register(Main, MainScene.Build);
         runtime.Scenes.Register(Home, HomeScene.Build);
         ButtonSettingScene.Register(runtime);
+        OpeningScene.Register(runtime);
+        ThroneRoomScene.Register(runtime);
+        FrameRateOverlay.Register(runtime);
     }
 }

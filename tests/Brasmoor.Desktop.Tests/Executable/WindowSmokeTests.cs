@@ -58,10 +58,15 @@ public sealed class WindowSmokeTests : IDisposable
         var log = Path.Combine(scratch, "brasmoor.log");
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (!(File.Exists(log) && File.ReadAllText(log).Contains("font:")) && DateTime.UtcNow < deadline)
+        {
             Thread.Sleep(50);
+        }
+
         Thread.Sleep(300);   // some frames into the loop
         using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
+        {
             kill.WaitForExit();
+        }
 
         var run = GameProcess.Finish(game);
         Assert.Equal(0, run.ExitCode);

@@ -3,7 +3,7 @@ using Brasmoor.Engine;
 namespace Brasmoor.Game.Tests;
 
 /// <summary>
-/// Scene "Home" as the game registers it, on a headless host with a fresh run state and a store that holds the
+/// Scene "Home" as the game registers it, started through <see cref="SceneFixture"/>, on a store that holds the
 /// first-run defaults, the opening seen, the intro topic read and the review asked. The test writes the keys it needs
 /// on top before <see cref="Start"/>, then plays through the buttons by name.
 /// </summary>
@@ -19,11 +19,10 @@ internal sealed class HubHost
     /// <param name="withStory">A stand-in story scene is registered, so the hub's redirect can be followed.</param>
     public HubHost(string language = "ja", bool gateOpen = true, bool firstPagesRead = true, bool fresh = false, bool withStory = false)
     {
-        Host = new HeadlessHost(store: Store, language: language, register: GameScenes.Register) { FrameSeconds = Frame };
-        GlobalParam.ApplyStartValues();
+        Fixture = SceneFixture.Game(language: language, frame: Frame);
         if (withStory)
         {
-            Host.Runtime.Scenes.Register(StoryScene, static _ => { });
+            Runtime.Scenes.Register(StoryScene, static _ => { });
         }
         if (fresh)
         {
@@ -46,9 +45,11 @@ internal sealed class HubHost
         }
     }
 
-    public MemoryPreferenceStore Store { get; } = new();
+    public SceneFixture Fixture { get; }
 
-    public HeadlessHost Host { get; }
+    public IPreferenceStore Store => Fixture.Store;
+
+    public HeadlessHost Host => Fixture.Host;
 
     public Runtime Runtime => Host.Runtime;
 
@@ -80,7 +81,7 @@ internal sealed class HubHost
     public bool Shown(string name) => Runtime.Objects.FindByName(name) is not null;
 
     /// <summary>Names of the sound effects played so far, oldest first.</summary>
-    public List<string> Sounds() => [.. ((RecordingAudioBackend)Runtime.Audio.Backend).Plays.Select(static p => p.Clip)];
+    public List<string> Sounds() => Fixture.PlayedClips();
 
     public int SoundCount => Sounds().Count;
 

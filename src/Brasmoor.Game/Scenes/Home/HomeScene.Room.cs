@@ -14,7 +14,7 @@ internal sealed partial class HomeScene
     private static readonly Vector3 CameraPosition = new(0f, 5.5f, -9f);
     private static readonly Vector3 CameraTarget = new(0f, 1.2f, 2.5f);
     private static readonly Vector3 HeroinePosition = new(0f, 0.6f, 4f);
-    private static readonly Vector3 StatusCameraPosition = new(0.8f, 2.4f, 0.6f);
+    private static readonly Vector3 StatusCameraPosition = new(1.4f, 3f, -3.2f);
 
     /// <summary>
     /// The hub's 3-D room seen by the hub camera: the throne room with the heroine, the advisers' spots and the
@@ -38,7 +38,8 @@ internal sealed partial class HomeScene
         cameraObj.Add<AudioListener>();
         runtime.Ui.WorldCamera = camera;
         controller.mainCamera = cameraObj;
-        controller.playerStasuCcameraPos = [StatusCameraPosition, PoseLookingAt(StatusCameraPosition, HeroinePosition + new Vector3(0f, 1.2f, 0f))];
+        // The status sheet covers the lower half: the camera looks below the heroine, so she stands in the upper half.
+        controller.playerStasuCcameraPos = [StatusCameraPosition, PoseLookingAt(StatusCameraPosition, HeroinePosition + new Vector3(0f, -0.2f, 0f))];
 
         controller.HomeObj = [ThroneRoom(), PlacementView()];
     }

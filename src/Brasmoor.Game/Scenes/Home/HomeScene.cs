@@ -4,8 +4,9 @@ namespace Brasmoor.Game;
 
 /// <summary>
 /// Builds scene "Home", the management hub. The hub's controller comes first, so it loads before every other object
-/// and its load sees the scene as built. Each area is built in its own file (room, menu and status bar, notices,
-/// services, windows); another area adds itself by implementing <see cref="BuildMoreWindows"/> in a file of its own.
+/// and its load sees the scene as built. The room and the shared services are built here; every window, the menu,
+/// the status bar and the notices by their own features. Another area adds itself by implementing
+/// <see cref="BuildMoreWindows"/> in a file of its own.
 /// </summary>
 internal sealed partial class HomeScene
 {
@@ -29,8 +30,7 @@ internal sealed partial class HomeScene
         BuildRoom();
         BuildServices();
         BuildMenu();
-        BuildStatusBar();
-        BuildNotices();
+        HomeControoler.BuildNotices(runtime, hub, MenuCanvas);
         BuildWindows();
         BuildMoreWindows();
         BuildTutorial();

@@ -45,15 +45,16 @@ public sealed class ClearPointPlate : Component
         ID = id;
         needPoint = GetState.GetNeedClearPowerPoints(id, level);
         recomendMark?.SetActive(id == 0 && level == 0);
-        var name = japanese ? GameData.ClearPowerNameJP[id] : Entry(GameData.ClearPowerNameEN, id);
+        // The tables have no English names or descriptions yet: in English the Japanese ones stand in.
+        var name = Text(japanese, GameData.ClearPowerNameEN, GameData.ClearPowerNameJP, id);
         Write(0, name);
         if (id == 0 && (uint)level < (uint)ChargeTexts.Length)
         {
-            Write(1, japanese ? ChargeTexts[level] : "");
+            Write(1, ChargeTexts[level]);
         }
         else if (id != 0)
         {
-            Write(1, japanese ? GameData.ClearPowerTextJP[id] : Entry(GameData.ClearPowerTextEN, id));
+            Write(1, Text(japanese, GameData.ClearPowerTextEN, GameData.ClearPowerTextJP, id));
         }
         ShowButton(level, max, japanese);
         if (max > 1)
@@ -166,7 +167,8 @@ public sealed class ClearPointPlate : Component
         };
     }
 
-    private static string Entry(IReadOnlyList<string> texts, int id) => (uint)id < (uint)texts.Count ? texts[id] : "";
+    private static string Text(bool japanese, IReadOnlyList<string> english, IReadOnlyList<string> jp, int id) =>
+        !japanese && (uint)id < (uint)english.Count ? english[id] : (uint)id < (uint)jp.Count ? jp[id] : "";
 
     private void Write(int index, string value)
     {

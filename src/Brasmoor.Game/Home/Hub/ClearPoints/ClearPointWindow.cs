@@ -6,7 +6,7 @@ namespace Brasmoor.Game;
 /// The clear-power shop: three tabs, each a scrolling list of one row per clear power of that tab, and the balance.
 /// It keeps its tab and its scroll position while the scene lives; only a buy button's press moves the position.
 /// </summary>
-public sealed class ClearPointWindow : Component, IScrollListSource
+public sealed partial class ClearPointWindow : Component, IScrollListSource
 {
     public SettingManerger? setting;
     public ScrollList? m_scroller;

@@ -3,7 +3,7 @@ using Brasmoor.Engine;
 namespace Brasmoor.Game;
 
 /// <summary>Reports a random hub event by title and message; it only reports, no event changes anything.</summary>
-public sealed class DebuffWindow : Component
+public sealed partial class DebuffWindow : Component
 {
     /// <summary>[0] the title, [1] the message.</summary>
     public Label?[] text = new Label?[2];

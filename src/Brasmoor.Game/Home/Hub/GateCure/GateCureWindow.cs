@@ -6,7 +6,7 @@ namespace Brasmoor.Game;
 /// The barricade repair: hit points for gold in steps of 10 % of the maximum, 1000 gold for a whole barricade less
 /// the relic discount. Opening proposes the most the gold covers, up to filling the barricade.
 /// </summary>
-public sealed class GateCureWindow : Component
+public sealed partial class GateCureWindow : Component
 {
     private const int StepPercent = 10;
     private const int MaxPasses = 10;

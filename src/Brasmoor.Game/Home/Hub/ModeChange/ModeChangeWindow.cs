@@ -3,7 +3,7 @@ using Brasmoor.Engine;
 namespace Brasmoor.Game;
 
 /// <summary>The hub's difficulty choice: normal always, hard after the ending, extra hard after a cleared hard run.</summary>
-public sealed class ModeChangeWindow : Component
+public sealed partial class ModeChangeWindow : Component
 {
     public SettingManerger? setting;
 

@@ -4,7 +4,7 @@ using Brasmoor.Engine;
 namespace Brasmoor.Game;
 
 /// <summary>One floating notice: slides in from the off-screen marker, stays two seconds, slides out and is gone.</summary>
-public sealed class InstanceTextObj : Component
+public sealed partial class InstanceTextObj : Component
 {
     private const float StaySeconds = 2f;
     private const float ExitSeconds = 0.3f;

@@ -6,7 +6,7 @@ namespace Brasmoor.Game;
 /// The heroine's status in the hub: her level (faith / 100), fire rate, the price of a level, the daily income, the
 /// relic count and what her equip slots hold. Its level-up button buys 100 faith for gold.
 /// </summary>
-public sealed class PlayerStatsuWindow : Component
+public sealed partial class PlayerStatsuWindow : Component
 {
     private const int ArrowSlots = 3;
     private const int FaithPerLevel = 100;

@@ -7,7 +7,7 @@ namespace Brasmoor.Game;
 /// The one-time share button of the hub: once confirmed it composes a post naming the game and the days defended,
 /// and a second later grants 100 clear points, goes for good and opens the clear-power shop. The post is sent nowhere.
 /// </summary>
-public sealed class ShearButtonScript : Component
+public sealed partial class ShearButtonScript : Component
 {
     public const int BonusPoints = 100;
 

@@ -7,7 +7,7 @@ namespace Brasmoor.Game;
 /// counts toward the run state one step a frame, the step growing with the gap, and the faith bar shows a level-up
 /// effect each time it passes 100.
 /// </summary>
-public sealed class GoldCounter : Component
+public sealed partial class GoldCounter : Component
 {
     private const int FaithPerLevel = 100;
     private const float LevelUpEffSeconds = 1f;

@@ -6,15 +6,17 @@ using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
-internal sealed partial class HomeScene
+// The clear-power shop: the balance, three tabs and a scrolling list of rows from one row template.
+public sealed partial class ClearPointWindow
 {
     public const string ClearPointCellName = "ClearPointPlate";
-    private const float ClearPointRowHeight = 330f;
-    private static readonly (string Japanese, string English)[] ClearPointTabs = [("強化", "Powers"), ("兵士", "Soldiers"), ("仲間", "Advisers")];
+    private const float RowHeight = 330f;
+    private static readonly (string Japanese, string English)[] Tabs = [("強化", "Powers"), ("兵士", "Soldiers"), ("仲間", "Advisers")];
 
     /// <summary>The clear-power shop: three tabs over a scrolling list of rows, and the balance.</summary>
-    private ClearPointWindow BuildClearPointWindow(Transform parent)
+    internal static ClearPointWindow Build(Runtime runtime, SettingManerger hub, Transform parent)
     {
+        var controller = hub.homeControoler!;
         var (obj, sheet) = Modal(runtime, "ClearPointWindow", parent, new Vector2(1160f, 2000f));
         var window = obj.Add<ClearPointWindow>();
         window.setting = hub;
@@ -23,37 +25,38 @@ internal sealed partial class HomeScene
         Title(runtime, sheet, "クリアパワー", "CLEAR POWERS");
         Words(runtime, "BalanceLabel", sheet, TopLeft, new Vector2(60f, 170f), new Vector2(520f, 90f), "クリアポイント", "Clear points", 48, Ink);
         window.musouPoint = Text(runtime, "BalanceText", sheet, TopRight, new Vector2(-60f, 170f), new Vector2(400f, 90f), "", 64, Ink, TextAlignment.MiddleRight);
-        window.tabSprite = new Picture?[ClearPointTabs.Length];
-        window.tabText = new Label?[ClearPointTabs.Length];
-        for (var j = 0; j < ClearPointTabs.Length; j++)
+        window.tabSprite = new Picture?[Tabs.Length];
+        window.tabText = new Label?[Tabs.Length];
+        for (var j = 0; j < Tabs.Length; j++)
         {
             var tab = Button(runtime, "ClearPointTab" + Invariant.Text(j), sheet, TopLeft, new Vector2(40f + j * 365f, 280f), new Vector2(345f, 120f), "", Pale);
             tab.Bind(window, nameof(ClearPointWindow.ChageTab), j);
             window.tabSprite[j] = tab.Object.Find<Picture>();
-            window.tabText[j] = Words(runtime, "Label", tab.Transform, Centre, Vector2.Zero, new Vector2(330f, 110f), ClearPointTabs[j].Japanese, ClearPointTabs[j].English, 52, Ink);
+            window.tabText[j] = Words(runtime, "Label", tab.Transform, Centre, Vector2.Zero, new Vector2(330f, 110f), Tabs[j].Japanese, Tabs[j].English, 52, Ink);
         }
         var list = Box(runtime, "ClearPointScroller", sheet, TopLeft, new Vector2(40f, 420f), new Vector2(1080f, 1330f));
         window.m_scroller = list.Object.Add<ScrollList>();
-        window.m_cellTemplate = ClearPointRow();
+        window.m_cellTemplate = Row();
         CloseButton(runtime, "ClearPointCloseButton", sheet, controller, nameof(HomeControoler.CloseClearPointWindow));
         obj.Hide();
         return window;
     }
 
     /// <summary>One row: icon, name, description, effect now and next, the price and the buy button.</summary>
-    private static ClearPointPlate ClearPointRow()
+    private static ClearPointPlate Row()
     {
         var cell = Templates.CreateRoot(ClearPointCellName);
         var box = cell.Add<RectBox>();
         box.AnchorMin = Vector2.Zero;
         box.AnchorMax = new Vector2(1f, 0f);
         box.Pivot = Vector2.Zero;
-        box.Size = new Vector2(0f, ClearPointRowHeight);
+        box.Size = new Vector2(0f, RowHeight);
         var plate = cell.Add<ClearPointPlate>();
         var face = Templates.CreateChild(cell, "Face");
         face.Add<RectBox>().StretchToParent(8f);
         var facePicture = face.Add<Picture>();
-        facePicture.Color = Pale with { A = 0.6f };
+        // Night-blue rows, so that the descriptions' yellow highlights read.
+        facePicture.Color = GuidePanel;
         facePicture.RaycastTarget = false;
 
         plate.iconSprite = Child<Picture>(cell, "Icon", new Vector2(24f, 24f), new Vector2(130f, 130f));
@@ -111,7 +114,7 @@ internal sealed partial class HomeScene
         label.BestFitMin = fontSize / 2;
         label.BestFitMax = fontSize;
         label.Alignment = TextAlignment.MiddleLeft;
-        label.Color = Ink;
+        label.Color = Color.White;
         return label;
     }
 
@@ -121,4 +124,5 @@ internal sealed partial class HomeScene
         child.Add<RectBox>().Place(TopLeft, at, size);
         return child.Add<T>();
     }
+
 }
