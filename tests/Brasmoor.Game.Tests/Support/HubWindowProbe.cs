@@ -11,15 +11,7 @@ internal sealed class HubWindowProbe
 {
     public HubWindowProbe(Action<HubWindowProbe>? before = null)
     {
-        Runtime = new Runtime(new RuntimeServices
-        {
-            Store = Store,
-            Random = Random,
-            LocalClock = new FixedLocalClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local)),
-            Language = "ja",
-        });
-        GameScenes.Register(Runtime);
-        GlobalParam.ApplyStartValues();
+        Fixture = SceneFixture.Game(random: Random, store: Store, frame: SceneFixture.SixteenthFrame);
         GetState.GameDataInstance();
         Store.SetInt("OpningFlg", 1);
         Store.SetInt("ReviewWindowFlg", 1);
@@ -28,15 +20,16 @@ internal sealed class HubWindowProbe
             Store.SetInt("TrainingTyutorealFlg" + topic, 1);
         }
         before?.Invoke(this);
-        Runtime.LoadFirstScene(GameScenes.Home);
-        Frames();
+        Fixture.Start(GameScenes.Home);
     }
+
+    public SceneFixture Fixture { get; }
+
+    public Runtime Runtime => Fixture.Runtime;
 
     public MemoryPreferenceStore Store { get; } = new();
 
     public QueuedRandom Random { get; } = new();
-
-    public Runtime Runtime { get; }
 
     /// <summary>The hub of the scene now loaded.</summary>
     public HomeControoler Home => Runtime.Objects.FindByName(nameof(HomeControoler))!.Find<HomeControoler>()!;
@@ -53,18 +46,12 @@ internal sealed class HubWindowProbe
 
     public Label AlertText => Home.setting!.ararrtControoler!.arrartWindow!.FindBelow<Label>(includeHidden: true)!;
 
-    public void Frames(int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Runtime.RunFrame(MainSceneHost.Frame);
-        }
-    }
+    public void Frames(int count = 1) => Fixture.Frames(count);
 
-    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / MainSceneHost.Frame));
+    public void Seconds(float seconds) => Fixture.Seconds(seconds);
 
     /// <summary>Presses a button by name as a player does; true when it was there to press.</summary>
-    public bool Press(string button) => UiProbe.PressButton(Runtime, button, MainSceneHost.Frame) == PressResult.Pressed;
+    public bool Press(string button) => Fixture.Host.PressButton(button) == PressResult.Pressed;
 
     /// <summary>Loads the hub again, as a return from battle does, and runs its first frame.</summary>
     public void Reload()

@@ -23,8 +23,10 @@ public sealed partial class SkillGatyaWindow
         Title(runtime, sheet, "新たな神技", "NEW DIVINE SKILL");
         var ring = Icon(runtime, "Frame", sheet, Top, new Vector2(0f, 170f), new Vector2(340f, 340f));
         ring.Color = Gold with { A = 0.4f };
+        var edge = Icon(runtime, "Edge", sheet, Top, new Vector2(0f, 180f), new Vector2(320f, 320f));
+        edge.Color = Gold with { A = 0.25f };
         var icon = Icon(runtime, "Icon", sheet, Top, new Vector2(0f, 190f), new Vector2(300f, 300f));
-        window.iconSprite = [icon, ring, null];
+        window.iconSprite = [icon, ring, edge];
         window.tween = PopIn(icon.Object, new Vector3(0.2f, 0.2f, 1f), 0.5f, onShow: false);
         window.text =
         [

@@ -26,11 +26,14 @@ public sealed partial class SkillWindow
         cell.setting = hub;
         cell.skillWindow = window;
         var t = cellPanel.Transform;
-        var icon = Icon(runtime, "Icon", t, TopLeft, new Vector2(30f, 30f), new Vector2(200f, 200f));
         var ring = Icon(runtime, "Frame", t, TopLeft, new Vector2(20f, 20f), new Vector2(220f, 220f));
         ring.Color = Gold with { A = 0.35f };
         ring.RaycastTarget = false;
-        cell.iconSprite = [icon, ring, null];
+        var edge = Icon(runtime, "Edge", t, TopLeft, new Vector2(26f, 26f), new Vector2(208f, 208f));
+        edge.Color = Gold with { A = 0.2f };
+        edge.RaycastTarget = false;
+        var icon = Icon(runtime, "Icon", t, TopLeft, new Vector2(30f, 30f), new Vector2(200f, 200f));
+        cell.iconSprite = [icon, ring, edge];
         var name = Text(runtime, "Name", t, TopLeft, new Vector2(260f, 40f), new Vector2(730f, 100f), "", 60, Ink, TextAlignment.MiddleLeft);
         var effect = Text(runtime, "Effect", t, TopLeft, new Vector2(30f, 250f), new Vector2(960f, 190f), "", 40, Ink, TextAlignment.UpperLeft);
         effect.BestFit = true;
@@ -42,7 +45,12 @@ public sealed partial class SkillWindow
         remove.Bind(cell, nameof(MaterialPlate.Button));
         cell.buttonObj = remove.Object;
         cell.button = remove.Object.FindBelow<Label>();
-        cell.buttonText = [cell.button, null];
+        // The sale price and its gold coin belong to the list's sell mode, which this cell never shows.
+        var gold = Icon(runtime, "GoldIcon", t, BottomRight, new Vector2(-30f, -20f), new Vector2(90f, 90f)).Object;
+        var price = Text(runtime, "Price", gold.Transform, Centre, Vector2.Zero, new Vector2(200f, 80f), "", 40, Ink);
+        gold.Hide();
+        cell.goldTextObj = gold;
+        cell.buttonText = [cell.button, price];
         window.equipSkillPlate = cell;
 
         BuildList(runtime, window, sheet);
@@ -93,9 +101,19 @@ public sealed partial class SkillWindow
             return label;
         }
         plate.MagicText = [Line("Name", 10f), Line("Effect", 70f), Line("Recharge", 130f)];
-        var icon = Templates.CreateChild(cell, "Icon");
-        icon.Add<RectBox>().Place(TopLeft, new Vector2(20f, 20f), new Vector2(160f, 160f));
-        plate.iconSprite = [icon.Add<Picture>(), null, null];
+        Picture Picture(string name, float inset)
+        {
+            var child = Templates.CreateChild(cell, name);
+            child.Add<RectBox>().Place(TopLeft, new Vector2(20f + inset, 20f + inset), new Vector2(160f - 2f * inset, 160f - 2f * inset));
+            return child.Add<Picture>();
+        }
+        var ringPicture = Picture("Frame", 0f);
+        var edgePicture = Picture("Edge", 6f);
+        plate.iconSprite = [Picture("Icon", 10f), ringPicture, edgePicture];
+        var goldObj = Templates.CreateChild(cell, "GoldIcon");
+        goldObj.Add<RectBox>().Place(TopRight, new Vector2(-220f, 60f), new Vector2(80f, 80f));
+        goldObj.Add<Picture>();
+        plate.goldTextObj = goldObj;
         var button = Templates.CreateChild(cell, "Button");
         button.Add<RectBox>().Place(TopRight, new Vector2(-20f, 40f), new Vector2(180f, 120f));
         button.Add<Picture>().Color = Wood;
@@ -106,7 +124,9 @@ public sealed partial class SkillWindow
         plate.button.Alignment = TextAlignment.MiddleCenter;
         plate.button.Color = Color.White;
         plate.buttonObj = button;
-        plate.buttonText = [plate.button, null];
+        var priceObj = Templates.CreateChild(goldObj, "Price");
+        priceObj.Add<RectBox>().StretchToParent();
+        plate.buttonText = [plate.button, priceObj.Add<Label>()];
         return plate;
     }
 }
