@@ -50,10 +50,8 @@ public sealed partial class SkillGatyaWindow : Component
             Schedule(nameof(NormalSE), RevealDelay);
             return;
         }
-        if (skillDataIndex != -1)
-        {
-            GetState.SetSkillData(data, skillDataIndex);
-        }
+        // With no free slot the store keeps nothing; the window still shows what was drawn.
+        GetState.SetSkillData(data, skillDataIndex);
         skillID = data[0];
         if (SaveStore.GetInt(SaveKeys.ParkGatyaTcikets) > 0)
         {
