@@ -20,16 +20,15 @@ public sealed class HubLoadTests
     }
 
     [Fact]
-    public void While_the_story_scenes_do_not_exist_the_hub_says_so_and_stays()
+    public void Without_the_opening_seen_the_game_plays_its_own_opening_scene()
     {
         var hub = new HubHost();
         hub.Store.DeleteKey(SaveKeys.OpningFlg);
-        hub.Store.SetInt(SaveKeys.haveGold, 500);
         hub.Start();
+        hub.Frames();
 
-        Assert.Equal(GameScenes.Home, hub.Runtime.Scenes.Current);
-        Assert.Contains(hub.Runtime.Log.Recent, line => line.Contains(HubHost.StoryScene, StringComparison.Ordinal));
-        Assert.Equal(500, GlobalParam.haveGold);
+        Assert.Equal(HubHost.StoryScene, hub.Runtime.Scenes.Current);
+        Assert.NotNull(hub.Runtime.Objects.FindFirst<StoryTeller>());
     }
 
     [Theory]

@@ -138,17 +138,19 @@ public class EndingTests
     }
 
     [Fact]
-    public void A_missing_hub_is_logged_and_the_story_stays_behind_its_fade()
+    public void After_the_ending_the_story_leads_to_the_hub_which_stays_with_the_ending_seen()
     {
-        var story = new StoryHost(ending: true).Start(OpeningScene.Name);
+        var story = new StoryHost(ending: true);
+        story.Store.SetInt(SaveKeys.OpningFlg, 1);
+        story.Store.SetInt(SaveKeys.stageNum, 30);
+        story.Start(OpeningScene.Name);
         story.Wait(2f);
         story.Press(SkipButtonName);
         story.Press(EndingButtonName);
         story.Wait(4f);
 
-        Assert.Equal(OpeningScene.Name, story.Runtime.Scenes.Current);
-        Assert.True(story.IsShown(FadeName));
-        Assert.Contains(story.Runtime.Log.Recent, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains("\"Home\""));
+        Assert.Equal(GameScenes.Home, story.Runtime.Scenes.Current);
+        Assert.Equal(1, story.Store.GetInt(SaveKeys.EndingFlg));
         Assert.False(GlobalParam.endingFlg);
     }
 }
