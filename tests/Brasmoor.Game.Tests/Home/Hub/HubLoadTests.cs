@@ -20,15 +20,15 @@ public sealed class HubLoadTests
     }
 
     [Fact]
-    public void Without_the_opening_seen_the_game_plays_its_own_opening_scene()
+    public void A_save_that_has_not_seen_the_opening_goes_to_the_gods_monologue_with_its_gold_kept()
     {
         var hub = new HubHost();
         hub.Store.DeleteKey(SaveKeys.OpningFlg);
+        hub.Store.SetInt(SaveKeys.haveGold, 500);
         hub.Start();
-        hub.Frames();
 
         Assert.Equal(HubHost.StoryScene, hub.Runtime.Scenes.Current);
-        Assert.NotNull(hub.Runtime.Objects.FindFirst<StoryTeller>());
+        Assert.Equal(500, hub.Store.GetInt(SaveKeys.haveGold));
     }
 
     [Theory]

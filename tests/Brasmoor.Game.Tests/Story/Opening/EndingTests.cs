@@ -138,12 +138,10 @@ public class EndingTests
     }
 
     [Fact]
-    public void After_the_ending_the_story_leads_to_the_hub_which_stays_with_the_ending_seen()
+    public void The_ending_comes_home_to_the_real_hub_which_does_not_play_it_again()
     {
-        var story = new StoryHost(ending: true);
+        var story = new StoryHost(ending: true).Start(OpeningScene.Name);
         story.Store.SetInt(SaveKeys.OpningFlg, 1);
-        story.Store.SetInt(SaveKeys.stageNum, 30);
-        story.Start(OpeningScene.Name);
         story.Wait(2f);
         story.Press(SkipButtonName);
         story.Press(EndingButtonName);
