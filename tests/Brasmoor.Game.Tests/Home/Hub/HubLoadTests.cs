@@ -185,8 +185,12 @@ public sealed class HubLoadTests
     {
         var hub = new HubHost();
         hub.Store.SetInt(SaveKeys.PlanPower, planPower);
-        // The day's plan draw stands the advisers; until the plan windows exist, no draw changes this.
-        GlobalParam.homeNPCNum = advisers;
+        // The day's plan draw stands the advisers: on the first-run store the general and the treasurer.
+        if (advisers == 0)
+        {
+            hub.Store.SetInt(SaveKeys.JoinNPC_[HomeNpcId.GENERAL], 0);
+            hub.Store.SetInt(SaveKeys.JoinNPC_[HomeNpcId.TREASURER], 0);
+        }
         hub.Start();
 
         Assert.Equal(shown, hub.Shown("PlanBadge"));
