@@ -89,7 +89,7 @@ public sealed class SaveRecoveryProcessTests : IDisposable
     {
         var log = File.ReadAllLines(Path.Combine(folder, "brasmoor.log"));
         Assert.DoesNotContain(log, line => line.Contains(" error: ", StringComparison.Ordinal) || line.StartsWith("error: ", StringComparison.Ordinal));
-        Assert.Contains(log, line => line.Contains("headless: ran 600 frames of scene Main", StringComparison.Ordinal));
+        Assert.Contains(log, line => line.Contains("headless: ran 600 frames of scene Opning_0", StringComparison.Ordinal));
     }
 
     private static bool WaitFor(Func<bool> done, TimeSpan limit)
