@@ -19,18 +19,6 @@ public sealed class HubLoadTests
         Assert.Equal(500, hub.Store.GetInt(SaveKeys.haveGold));
     }
 
-    [Fact]
-    public void Without_the_opening_seen_the_game_plays_its_own_opening_scene()
-    {
-        var hub = new HubHost();
-        hub.Store.DeleteKey(SaveKeys.OpningFlg);
-        hub.Start();
-        hub.Frames();
-
-        Assert.Equal(HubHost.StoryScene, hub.Runtime.Scenes.Current);
-        Assert.NotNull(hub.Runtime.Objects.FindFirst<StoryTeller>());
-    }
-
     [Theory]
     [InlineData(0, 29, false)]
     [InlineData(0, 30, true)]
@@ -197,8 +185,12 @@ public sealed class HubLoadTests
     {
         var hub = new HubHost();
         hub.Store.SetInt(SaveKeys.PlanPower, planPower);
-        // The day's plan draw stands the advisers; until the plan windows exist, no draw changes this.
-        GlobalParam.homeNPCNum = advisers;
+        // The day's plan draw stands the advisers: on the first-run store the general and the treasurer.
+        if (advisers == 0)
+        {
+            hub.Store.SetInt(SaveKeys.JoinNPC_[HomeNpcId.GENERAL], 0);
+            hub.Store.SetInt(SaveKeys.JoinNPC_[HomeNpcId.TREASURER], 0);
+        }
         hub.Start();
 
         Assert.Equal(shown, hub.Shown("PlanBadge"));

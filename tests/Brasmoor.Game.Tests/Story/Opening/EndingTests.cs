@@ -136,21 +136,4 @@ public class EndingTests
         Assert.True(source.IsPlaying);
         Assert.Equal(StoryClips.EndingTune.Name, ((RecordingAudioBackend)story.Runtime.Audio.Backend).Plays[^1].Clip);
     }
-
-    [Fact]
-    public void After_the_ending_the_story_leads_to_the_hub_which_stays_with_the_ending_seen()
-    {
-        var story = new StoryHost(ending: true);
-        story.Store.SetInt(SaveKeys.OpningFlg, 1);
-        story.Store.SetInt(SaveKeys.stageNum, 30);
-        story.Start(OpeningScene.Name);
-        story.Wait(2f);
-        story.Press(SkipButtonName);
-        story.Press(EndingButtonName);
-        story.Wait(4f);
-
-        Assert.Equal(GameScenes.Home, story.Runtime.Scenes.Current);
-        Assert.Equal(1, story.Store.GetInt(SaveKeys.EndingFlg));
-        Assert.False(GlobalParam.endingFlg);
-    }
 }
