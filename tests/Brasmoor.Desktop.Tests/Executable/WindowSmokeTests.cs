@@ -43,6 +43,8 @@ public sealed class WindowSmokeTests : IDisposable
         // A save that has seen the opening, or the hub would play it first.
         File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
         var shot = Path.Combine(scratch, "hub.png");
+        // A save that has seen the opening, so the hub does not hand over to the story.
+        File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
         var run = GameProcess.Run(["--scene", "Home", "--frames", "30", "--screenshot", shot, "--data-dir", scratch]);
 
         Assert.Equal(0, run.ExitCode);

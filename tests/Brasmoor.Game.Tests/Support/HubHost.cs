@@ -97,5 +97,5 @@ internal sealed class HubHost
     public List<InstanceTextObj> Notices() =>
         [.. Runtime.Objects.All.Where(static o => o.IsActive).Select(static o => o.Find<InstanceTextObj>()).OfType<InstanceTextObj>()];
 
-    public bool Locked => GlobalParam.windowOpenFlg[0];
+    public bool Locked => WindowLock.WindowOpen;
 }

@@ -36,7 +36,7 @@ public sealed class ShareAndEventTests
         Assert.True(hub.Locked);
         hub.Tap("YesButton");
         var share = hub.Dialog.shearButtonScript!;
-        Assert.Equal("ヴェルトリカ やってます\n現在の防衛日数: 7日\n #ヴェルトリカ \n" + hub.Runtime.Settings.JapaneseGamePage, share.postTextJp);
+        Assert.Equal("ヴェルトリカ やってます\n現在の防衛日数: 7日\n #ヴェルトリカ \n" + hub.Runtime.WebPages.AddressOf(WebPage.JapaneseGame), share.postTextJp);
 
         hub.Seconds(0.9f);
         Assert.Equal(5, hub.Store.GetInt(SaveKeys.haveClearPoint));
