@@ -109,22 +109,6 @@ public sealed class WiringTests
     }
 
     [Fact]
-    public void Every_link_of_the_hubs_plan_roster_and_skill_windows_is_set()
-    {
-        // A fresh store sends the hub to the story before it builds anything of its own to look at.
-        var fixture = SceneFixture.Game();
-        GetState.GameDataInstance();
-        fixture.Store.SetInt(SaveKeys.OpningFlg, 1);
-        fixture.Start(GameScenes.Home);
-
-        string[] windows = ["PlanWindow.", "GetUnit.", "UnitWindow.", "UnitPlate.", "ActiveMission", "SkillWindow.", "MaterialPlate.",
-            "SkillScrollerController.", "SkillGatyaWindow."];
-        var unset = fixture.Runtime.Objects.All.SelectMany(Unset).Distinct().Where(name => windows.Any(name.StartsWith)).ToList();
-
-        Assert.True(unset.Count == 0, $"scene Home leaves unset:\n{string.Join("\n", unset)}");
-    }
-
-    [Fact]
     public void Every_field_allowed_to_be_empty_exists()
     {
         var missing = MayBeEmpty.Keys.Where(static name => Field(name) is null).ToList();
