@@ -94,6 +94,45 @@ public sealed class ProjectileTests
         Assert.True(carrier.IsAlive);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_shield_takes_its_hits_one_arrow_each_and_breaks_on_the_last(int hits)
+    {
+        SceneObject carrier = null!;
+        ShealdScript shield = null!;
+        var scene = new HeroineScene(build: (runtime, _) => (carrier, shield) = Shield(runtime, "Sheald", Launch + new Vector3(0f, 0f, 3f), hits));
+        BodyOn(shield);
+
+        for (var arrow = 1; arrow <= hits; arrow++)
+        {
+            Arrow(scene);
+            scene.Seconds(0.3f);
+            Assert.Equal(arrow < hits, shield.IsAlive);
+            if (arrow < hits)
+            {
+                Assert.Equal(hits - arrow, shield.shealdHP);
+            }
+        }
+        Assert.True(carrier.IsAlive);
+    }
+
+    [Fact]
+    public void An_unbreakable_shield_stops_arrows_without_a_dent()
+    {
+        ShealdScript shield = null!;
+        var scene = new HeroineScene(build: (runtime, _) => shield = Shield(runtime, "Sheald", Launch + new Vector3(0f, 0f, 3f), hits: 1).Shield);
+        BodyOn(shield);
+        shield.dontBreakFlg = true;
+        var arrow = Arrow(scene);
+
+        scene.Seconds(0.3f);
+
+        Assert.False(arrow.Object.ActiveSelf);
+        Assert.True(shield.IsAlive);
+        Assert.Equal(1, shield.shealdHP);
+    }
+
     [Fact]
     public void A_grenade_breaks_a_plain_shield_and_flies_on_then_ends_at_the_next_shield()
     {
