@@ -1,5 +1,9 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
+using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
@@ -31,10 +35,10 @@ public static class ButtonSettingScene
         var canvas = runtime.CreateObject("Canvas").Add<Canvas>();
         var english = GlobalParam.langage != 0;
         var screen = Runtime.ReferenceScreenSize;
-        ServiceUi.Box(runtime, "Background", canvas.Transform, 0f, 0f, screen.X, screen.Y).Object.Add<Picture>().Color = ServiceUi.Panel;
-        ServiceUi.Text(runtime, "Title", canvas.Transform, english ? "Button settings" : "ボタン設定",
-            0f, 300f, screen.X, 140f, 72, TextAlignment.MiddleCenter);
-        var back = ServiceUi.Button(runtime, BackButton, canvas.Transform, english ? "Back" : "戻る", (screen.X - 400f) / 2f, 1700f, 400f, 140f);
+        Box(runtime, "Background", canvas.Transform, TopLeft, new Vector2(0f, 0f), new Vector2(screen.X, screen.Y)).Object.Add<Picture>().Color = ServicePanel;
+        Text(runtime, "Title", canvas.Transform, TopLeft, new Vector2(0f, 300f), new Vector2(screen.X, 140f), english ? "Button settings" : "ボタン設定",
+            72, ServiceInk);
+        var back = ServiceChoice(runtime, BackButton, canvas.Transform, new Vector2((screen.X - 400f) / 2f, 1700f), new Vector2(400f, 140f), english ? "Back" : "戻る");
         var way = back.Button.Object.Add<SceneReturn>();
         way.scene = Origins.TryGetValue(runtime, out var origin) ? origin : FallbackScene;
         back.Button.Bind(way, nameof(SceneReturn.Back));

@@ -1,37 +1,44 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 
 namespace Brasmoor.Game;
 
-/// <summary>The palette and the bilingual pieces the game's windows are made of.</summary>
+/// <summary>
+/// The bilingual pieces every window is made of, in the colours and sizes of <see cref="Theme"/>. A piece given an
+/// English text carries it as a <see cref="locaraizeText"/>, swapped in when its scene starts in English.
+/// </summary>
 internal static class WindowParts
 {
-    internal static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
-    internal static readonly Color Sheet = new(0.97f, 0.93f, 0.84f, 0.97f);
-    internal static readonly Color Ink = new(0.12f, 0.1f, 0.08f);
-    internal static readonly Color Wood = new(0.48f, 0.33f, 0.2f);
-    internal static readonly Color Gold = new(0.95f, 0.72f, 0.18f);
-    internal static readonly Color Grey = new(0.55f, 0.53f, 0.5f);
-    internal static readonly Color Pale = new(0.8f, 0.78f, 0.74f);
-    internal static readonly Color Red = new(0.8f, 0.18f, 0.14f);
-    internal static readonly Color Sky = new(0.2f, 0.6f, 0.9f);
-    internal static readonly Vector2 PanelSize = new(1120f, 1600f);
-    internal static readonly Vector2 MiddleRight = new(1f, 0.5f);
+    public static readonly Vector2 MiddleRight = new(1f, 0.5f);
 
     /// <summary>
-    /// A window: a dim picture over the whole screen that takes every press, so nothing under the window can be
-    /// pressed, and a sheet in the middle. Returns the window (the dim picture) and the sheet.
+    /// A modal window: a dim cover over the whole screen that takes every press, so nothing under the window can be
+    /// pressed, and a sheet in the middle. Returns the window (the cover) and the sheet.
     /// </summary>
-    internal static (SceneObject Window, Transform Sheet) Modal(Runtime runtime, string name, Transform parent, Vector2 size)
+    public static (SceneObject Window, Transform Sheet) Modal(Runtime runtime, string name, Transform parent, Vector2 size)
     {
         var window = Cover(runtime, name, parent, Dim).Object;
         var sheet = Panel(runtime, "Sheet", window.Transform, Centre, Vector2.Zero, size, Sheet);
         return (window, sheet.Transform);
     }
 
-    /// <summary>A label with its English text, swapped in when the scene starts in English.</summary>
-    internal static Label Words(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
+    /// <summary>A modal window in the guide's look: the dim cover and a night-blue panel placed by <paramref name="anchor"/>.</summary>
+    public static (SceneObject Window, RectBox Panel) GuideModal(Runtime runtime, string name, Transform parent, Vector2 anchor,
+        Vector2 position, Vector2 size)
+    {
+        var window = Cover(runtime, name, parent, Dim).Object;
+        var panel = Panel(runtime, "Panel", window.Transform, anchor, position, size, GuidePanel);
+        return (window, panel.Box);
+    }
+
+    /// <summary>The window's title at the top of its sheet.</summary>
+    public static Label Title(Runtime runtime, Transform sheet, string japanese, string english) =>
+        Words(runtime, "Title", sheet, Top, new Vector2(0f, 40f), TitleBox, japanese, english, TitleSize, Ink);
+
+    /// <summary>A label with its Japanese text and its English one.</summary>
+    public static Label Words(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
         string japanese, string english, int fontSize, Color color)
     {
         var label = Text(runtime, name, parent, anchor, position, size, japanese, fontSize, color);
@@ -39,19 +46,11 @@ internal static class WindowParts
         return label;
     }
 
-    internal static void English(Label label, string english)
+    /// <summary>A button with a Japanese caption and its English one (white unless <paramref name="ink"/> says).</summary>
+    public static Button Choice(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
+        string japanese, string english, Color color, int fontSize = ChoiceSize, Color? ink = null)
     {
-        if (english.Length > 0)
-        {
-            label.Object.Add<locaraizeText>().enText = english;
-        }
-    }
-
-    /// <summary>A button with a Japanese caption and its English one.</summary>
-    internal static Button Choice(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size,
-        string japanese, string english, Color color, int fontSize = 60)
-    {
-        var button = Button(runtime, name, parent, anchor, position, size, japanese, color, fontSize);
+        var button = Button(runtime, name, parent, anchor, position, size, japanese, color, fontSize, ink);
         if (button.Object.FindBelow<Label>() is { } caption)
         {
             English(caption, english);
@@ -59,14 +58,60 @@ internal static class WindowParts
         return button;
     }
 
-    /// <summary>The window's close button at the bottom of its sheet.</summary>
-    internal static Button CloseButton(Runtime runtime, string name, Transform sheet, Component target, string method)
+    /// <summary>The window's close button at the bottom of its sheet, bound to <paramref name="method"/> of <paramref name="target"/>.</summary>
+    public static Button CloseButton(Runtime runtime, string name, Transform sheet, Component target, string method)
     {
-        var button = Choice(runtime, name, sheet, Bottom, new Vector2(0f, -50f), new Vector2(420f, 150f), "閉じる", "CLOSE", Wood);
+        var button = Choice(runtime, name, sheet, Bottom, new Vector2(0f, -50f), CloseButtonSize, "閉じる", "CLOSE", Wood);
         button.Bind(target, method);
         return button;
     }
 
-    internal static Label Title(Runtime runtime, Transform sheet, string japanese, string english) =>
-        Words(runtime, "Title", sheet, Top, new Vector2(0f, 40f), new Vector2(1000f, 120f), japanese, english, 80, Ink);
+    /// <summary>A shaded row of a window's list; its contents go under it.</summary>
+    public static Picture ListRow(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
+        Panel(runtime, name, parent, anchor, position, size, Row);
+
+    /// <summary>A button in the guide's gold, with an English caption only (the guide's texts come in the page).</summary>
+    public static Button GuideChoice(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, string caption) =>
+        Choice(runtime, name, parent, anchor, position, GuideButtonSize, caption, "", GuideButton, ink: GuideInk);
+
+    /// <summary>The text of a page window, white, placed by its top-left corner, shrunk to fit down to half its size.</summary>
+    public static Label PageText(Runtime runtime, string name, Transform parent, Vector2 position, Vector2 size, int fontSize)
+    {
+        var label = Box(runtime, name, parent, TopLeft, position, size).Object.Add<Label>();
+        label.FontSize = fontSize;
+        label.BestFit = true;
+        label.BestFitMin = fontSize / 2;
+        label.BestFitMax = fontSize;
+        label.Color = Color.White;
+        return label;
+    }
+
+    /// <summary>
+    /// A button of the services' look whose label its window rewrites: a slate frame and a centred white label
+    /// named after the button. Returns all three, as the window colours the frame and writes the label.
+    /// </summary>
+    public static (Button Button, Picture Frame, Label Label) ServiceChoice(Runtime runtime, string name, Transform parent,
+        Vector2 position, Vector2 size, string text)
+    {
+        var box = Box(runtime, name, parent, TopLeft, position, size);
+        var frame = box.Object.Add<Picture>();
+        frame.Color = ServiceButton;
+        var button = box.Object.Add<Button>();
+        var label = runtime.CreateObject(name + "Label", box.Transform).Add<Label>();
+        label.Box.StretchToParent();
+        label.Text = text;
+        label.FontSize = SmallSize;
+        label.Alignment = TextAlignment.MiddleCenter;
+        label.Color = ServiceInk;
+        return (button, frame, label);
+    }
+
+    /// <summary>Adds the English text a label takes in an English scene; none when <paramref name="english"/> is empty.</summary>
+    public static void English(Label label, string english)
+    {
+        if (english.Length > 0)
+        {
+            label.Object.Add<locaraizeText>().enText = english;
+        }
+    }
 }

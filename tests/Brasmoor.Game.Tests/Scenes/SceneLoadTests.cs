@@ -37,7 +37,7 @@ public sealed class SceneLoadTests
         GlobalParam.deadUnitNum[2] = 3;
         GlobalParam.useItemNum[1] = 2;
         GlobalParam.getItem[0] = 1;
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         game.Start();
 
         Assert.Same(GameData.AreaData1, GlobalParam.tmpAreaData);
@@ -47,7 +47,7 @@ public sealed class SceneLoadTests
         Assert.Equal((0, 0, 1f), (GlobalParam.waveCount, GlobalParam.enemyNum, GlobalParam.gameSpeed));
         Assert.All([.. GlobalParam.deadUnitNum, .. GlobalParam.useItemNum, .. GlobalParam.getItem], n => Assert.Equal(0, n));
         Assert.True(GlobalParam.lowEffFlg);
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
         // Fast speed is only applied by the button, whatever the key holds.
         Assert.Equal(1f, game.TimeScale);
     }

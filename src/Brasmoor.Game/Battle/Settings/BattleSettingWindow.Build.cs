@@ -1,27 +1,24 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
 // The battle settings button of the battle view and its window, which stops time while it is open.
 public sealed partial class BattleSettingWindow
 {
-    private static readonly Color Ink = new(0.12f, 0.1f, 0.08f);
-    private static readonly Color Paper = new(0.97f, 0.93f, 0.84f, 0.92f);
-    private static readonly Color Wood = new(0.48f, 0.33f, 0.2f);
-    private static readonly Color Locked = new(0.55f, 0.55f, 0.55f);
-
     /// <summary>The button that opens the window and the window itself, hidden, under the battle view's canvas <paramref name="root"/>.</summary>
     internal static BattleSettingWindow Build(Runtime runtime, Transform root, GameControoler controller, SettingManerger hub, Camera camera,
         ScorpControoler reticle)
     {
         var open = Button(runtime, "BattleSettingButton", root, TopLeft, new Vector2(40f, 220f), new Vector2(150f, 150f), "≡", Wood, 90);
         open.Bind(controller, nameof(GameControoler.OpenBattleSettingWindow));
-        var window = Panel(runtime, "BattleSettingWindow", root, Centre, Vector2.Zero, new Vector2(1000f, 1300f), Paper);
+        var window = Panel(runtime, "BattleSettingWindow", root, Centre, Vector2.Zero, new Vector2(1000f, 1300f), Sheet);
         var settings = window.Object.Add<BattleSettingWindow>();
         BuildControls(runtime, window.Transform, settings, hub, camera, reticle);
-        Text(runtime, "Title", window.Transform, Top, new Vector2(0f, 40f), new Vector2(900f, 100f), "SETTINGS", 72, Ink);
+        Title(runtime, window.Transform, "SETTINGS", "");
         var close = Button(runtime, "CloseBattleSettingButton", window.Transform, Bottom, new Vector2(0f, -60f), new Vector2(420f, 150f), "CLOSE", Wood);
         close.Bind(controller, nameof(GameControoler.CloseBattleSettingWindow));
         window.Object.Hide();
@@ -34,7 +31,7 @@ public sealed partial class BattleSettingWindow
     {
         if (hub.ButtonColor.Length == 0)
         {
-            hub.ButtonColor = [Wood, Locked];
+            hub.ButtonColor = [Wood, Grey];
         }
         settings.setting = hub;
         settings.camera = [camera];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 
@@ -16,7 +17,7 @@ public sealed partial class SkillSlotWindow
         var pick = window.Add<SkillSlotWindow>();
         pick.setting = hub;
         pick.skillSprite = [.. Enumerable.Range(0, PlayerData.SkillSlotDatas.GetLength(0)).Select(static id => new SpriteRef("upgrade", id))];
-        Words(runtime, "Title", sheet, Top, new Vector2(0f, 40f), new Vector2(1000f, 130f), "アップグレード", "UPGRADE", 84, Ink);
+        Title(runtime, sheet, "アップグレード", "UPGRADE");
         for (var i = 0; i < UpgradeSlots; i++)
         {
             var offer = Panel(runtime, "UpgradeButton" + Invariant.Text(i), sheet, Top, new Vector2(0f, 210f + i * 330f), new Vector2(1000f, 300f), Pale);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 

@@ -42,7 +42,7 @@ public sealed partial class HomeWindow
         {
             itemWindow.GetItemFlg = false;
         }
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
     }
 
     /// <summary>Places the run's soldiers again, with those the relics add.</summary>

@@ -2,8 +2,8 @@ using Brasmoor.Engine;
 
 namespace Brasmoor.Game;
 
-// The windows of the home base. An opener refuses while a window holds the lock; a closer refuses while a popup
-// of its window holds the second lock. The alert box takes no part in the locks.
+// The windows of the home base, opened and closed through the window lock with the home base's own steps: the home
+// buttons go under a window, and so does the banner ad. The alert box takes no part in the locks.
 public sealed partial class HomeWindow
 {
     private const int RedZoneLevel = 4;
@@ -99,42 +99,17 @@ public sealed partial class HomeWindow
 
     public void CloseArrartWindow() => arartWindow?.Hide();
 
-    /// <summary>
-    /// The openers' pattern: refused (false) while a window holds the lock; otherwise the window is shown and filled,
-    /// the lock taken, the click sounded, the home buttons hidden, the opener's own extra step run, and the ad banner
-    /// hidden last.
-    /// </summary>
-    private bool Open(Action show, Action? beforeBanner = null)
-    {
-        if (GlobalParam.windowOpenFlg[0])
-        {
-            return false;
-        }
-        show();
-        GlobalParam.windowOpenFlg[0] = true;
-        Sound(SeIndex.SE_CLICK);
-        homeObj?.Hide();
-        beforeBanner?.Invoke();
-        setting?.adControoler?.HideAd();
-        return true;
-    }
+    private bool Open(Action show, Action? beforeBanner = null) => WindowLock.Open(this, show, beforeBanner);
 
-    /// <summary>
-    /// The closers' pattern: refused while a popup of the window holds the second lock; otherwise the window hidden,
-    /// the lock released, the close sounded, the home buttons shown, the closer's own extra step run, and the ad
-    /// banner shown last.
-    /// </summary>
-    private void Close(SceneObject? window, Action? beforeBanner = null)
-    {
-        if (GlobalParam.windowOpenFlg[1])
-        {
-            return;
-        }
-        window?.Hide();
-        GlobalParam.windowOpenFlg[0] = false;
-        Sound(SeIndex.SE_CLOSE);
-        homeObj?.Show();
-        beforeBanner?.Invoke();
-        setting?.adControoler?.ShowAd();
-    }
+    private void Close(SceneObject? window, Action? beforeBanner = null) => WindowLock.Close(this, window, beforeBanner);
+
+    void IWindowSteps.PlaySound(int seIndex) => Sound(seIndex);
+
+    void IWindowSteps.HideBehind() => homeObj?.Hide();
+
+    void IWindowSteps.ShowBehind() => homeObj?.Show();
+
+    void IWindowSteps.HideBanner() => setting?.adControoler?.HideAd();
+
+    void IWindowSteps.ShowBanner() => setting?.adControoler?.ShowAd();
 }

@@ -7,7 +7,7 @@ namespace Brasmoor.Game;
 /// the time-away gold (HomeWindow.TimeAway.cs), the windows of the home base and their lock (HomeWindow.Windows.cs),
 /// the relic draw (HomeWindow.Relics.cs) and the level choice. Every visit is a fresh load of the scene.
 /// </summary>
-public sealed partial class HomeWindow : Component
+public sealed partial class HomeWindow : Component, IWindowSteps
 {
     private const int PowerUpHintGold = 10;
 

@@ -1,16 +1,12 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 
 namespace Brasmoor.Game;
 
 internal sealed partial class MainScene
 {
-    private static readonly Color Ink = new(0.12f, 0.1f, 0.08f);
-    private static readonly Color Paper = new(0.97f, 0.93f, 0.84f, 0.92f);
-    private static readonly Color Wood = new(0.48f, 0.33f, 0.2f);
-    private static readonly Color Gold = new(1f, 0.84f, 0.3f);
-
     private GameView? view;
 
     /// <summary>The battle view (the step machine's canvas [0]): barricade bar, gold, combo, speed button and the battle settings.</summary>
@@ -24,7 +20,7 @@ internal sealed partial class MainScene
         hub.gameView = view;
         hub.damageCanvas = Canvas(runtime, "DamageCanvas", 5).Transform;
 
-        var top = Panel(runtime, "TopBar", root, Top, new Vector2(0f, 40f), new Vector2(1160f, 150f), Paper);
+        var top = Panel(runtime, "TopBar", root, Top, new Vector2(0f, 40f), new Vector2(1160f, 150f), Sheet);
         Text(runtime, "GateLabel", top.Transform, TopLeft, new Vector2(30f, 14f), new Vector2(400f, 50f), "BARRICADE", 40, Ink, TextAlignment.MiddleLeft);
         view.GateHPBarSlider = Bar(runtime, "GateHPBar", top.Transform, TopLeft, new Vector2(30f, 74f), new Vector2(640f, 50f), new Color(0.25f, 0.2f, 0.15f), new Color(0.85f, 0.3f, 0.25f));
         view.gateHPText = Text(runtime, "GateHPText", top.Transform, TopLeft, new Vector2(30f, 74f), new Vector2(640f, 50f), "", 40, Color.White);

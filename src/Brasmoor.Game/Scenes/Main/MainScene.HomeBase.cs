@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 
@@ -42,7 +43,7 @@ internal sealed partial class MainScene
         var battleCanvas = controller.canvas[0]!.Transform;
         home.setting = hub;
         home.floorBuilder = hub.floorBuilder;
-        hub.ButtonColor = [Wood, WindowParts.Gold, Grey, Pale];
+        hub.ButtonColor = [Wood, Gold, Grey, Pale];
         hub.noGoldColor = Red;
         hub.defaltTextColor = Ink;
         hub.rericAtlas = SpriteTable(runtime, "RericAtlas", "reric", ItemData.RericDatas.GetLength(0));

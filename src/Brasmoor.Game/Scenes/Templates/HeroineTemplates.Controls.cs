@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brasmoor.Engine;
 using static Brasmoor.Game.Shapes;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 
 namespace Brasmoor.Game;
@@ -9,11 +10,6 @@ namespace Brasmoor.Game;
 /// <summary>The heroine's controls on the battle view: charge gauge, arrow count, mode and fire buttons, magic arrows and pause.</summary>
 public static partial class HeroineTemplates
 {
-    private static readonly Color Ink = new(0.12f, 0.1f, 0.08f);
-    private static readonly Color Wood = new(0.48f, 0.33f, 0.2f);
-    private static readonly Color Gold = new(1f, 0.84f, 0.3f);
-    private static readonly Color Locked = new(0.55f, 0.55f, 0.55f);
-
     /// <summary>Magic-arrow icon colours: fire, undying, ice.</summary>
     private static readonly Color[] MagicArrowColors = [Rgb(240, 110, 50), Rgb(250, 210, 80), Rgb(120, 200, 250)];
 
@@ -61,7 +57,7 @@ public static partial class HeroineTemplates
         var kinds = MagicArrowColors.Length;
         skills.skillIcon = new Picture?[kinds];
         skills.timeCountText = new Label?[kinds];
-        skills.iconColor = [Color.White, Locked];
+        skills.iconColor = [Color.White, Grey];
         for (var kind = 0; kind < kinds; kind++)
         {
             var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(160f, 150f), "", MagicArrowColors[kind]);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using static Brasmoor.Game.TutorialParts;
+using static Brasmoor.Game.Theme;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
@@ -32,27 +33,25 @@ public sealed partial class HelpControoler
         help.setting = setting;
         help.soundController = setting.soundController;
 
-        var list = Blocker(runtime, "HelpListWindow", root.Transform);
-        var listPanel = Panel(runtime, "Panel", list.Transform, UiParts.Centre, Vector2.Zero, new Vector2(1140f, 1800f));
+        var (list, listPanel) = GuideModal(runtime, "HelpListWindow", root.Transform, UiParts.Centre, Vector2.Zero, new Vector2(1140f, 1800f));
         var scroller = UiParts.Box(runtime, "HelpScroller", listPanel.Transform, UiParts.TopLeft, new Vector2(60f, 60f), new Vector2(1020f, 1400f));
         help.m_scroller = scroller.Object.Add<ScrollList>();
         help.m_cellTemplate = CellTemplate(runtime);
         help.helpListWindow = list;
-        TextButton(runtime, PrivacyPolicyButtonName, listPanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "Privacy")
+        GuideChoice(runtime, PrivacyPolicyButtonName, listPanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "Privacy")
             .Bind(help, nameof(HelpControoler.PrivacyPolicyJump));
-        var listClose = TextButton(runtime, HelpListCloseButtonName, listPanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "OK");
+        var listClose = GuideChoice(runtime, HelpListCloseButtonName, listPanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "OK");
 
-        var page = Blocker(runtime, "HelpTextWindow", root.Transform);
-        var pagePanel = Panel(runtime, "Panel", page.Transform, UiParts.Centre, Vector2.Zero, new Vector2(1140f, 1400f));
+        var (page, pagePanel) = GuideModal(runtime, "HelpTextWindow", root.Transform, UiParts.Centre, Vector2.Zero, new Vector2(1140f, 1400f));
         help.textWindow = page;
-        help.TextLabel = Text(runtime, "HelpText", pagePanel.Transform, new Vector2(60f, 60f), new Vector2(1020f, 1050f), 60);
-        var back = TextButton(runtime, HelpBackButtonName, pagePanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "BACK");
+        help.TextLabel = PageText(runtime, "HelpText", pagePanel.Transform, new Vector2(60f, 60f), new Vector2(1020f, 1050f), 60);
+        var back = GuideChoice(runtime, HelpBackButtonName, pagePanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "BACK");
         back.Bind(help, nameof(HelpControoler.BackButton));
         help.backButton = back.Object;
-        var next = TextButton(runtime, HelpNextButtonName, pagePanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "NEXT");
+        var next = GuideChoice(runtime, HelpNextButtonName, pagePanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "NEXT");
         next.Bind(help, nameof(HelpControoler.NextButton));
         help.nextButton = next.Object;
-        TextButton(runtime, HelpCloseButtonName, pagePanel.Transform, UiParts.Bottom, new Vector2(0f, -60f), "LIST")
+        GuideChoice(runtime, HelpCloseButtonName, pagePanel.Transform, UiParts.Bottom, new Vector2(0f, -60f), "LIST")
             .Bind(help, nameof(HelpControoler.CloseHelpWindow));
 
         help.ShowPlate();
@@ -69,21 +68,21 @@ public sealed partial class HelpControoler
         box.AnchorMin = Vector2.Zero;
         box.AnchorMax = new Vector2(1f, 0f);
         box.Size = new Vector2(0f, HelpCellHeight);
-        cell.Add<Picture>().Color = PanelColor;
+        cell.Add<Picture>().Color = GuidePanel;
         var view = cell.Add<HelpButton>();
         cell.Add<Button>().Bind(view, nameof(HelpButton.Button));
         var frame = Templates.CreateChild(cell, "Face");
         var face = frame.Add<RectBox>();
         face.StretchToParent(8f);
         var facePicture = frame.Add<Picture>();
-        facePicture.Color = ButtonColor;
+        facePicture.Color = GuideButton;
         facePicture.RaycastTarget = false;
         var title = Templates.CreateChild(cell, "Title");
         view.title = title.Add<Label>();
         view.title.Box.StretchToParent(24f);
         view.title.FontSize = 56;
         view.title.Alignment = TextAlignment.MiddleLeft;
-        view.title.Color = ButtonInk;
+        view.title.Color = GuideInk;
         return view;
     }
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using static Brasmoor.Game.TutorialParts;
+using static Brasmoor.Game.Theme;
 
 namespace Brasmoor.Game;
 

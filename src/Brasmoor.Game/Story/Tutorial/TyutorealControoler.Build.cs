@@ -1,6 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
-using static Brasmoor.Game.TutorialParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
@@ -29,10 +29,9 @@ public sealed partial class TyutorealControoler
         window.soundController = setting.soundController;
         setting.tyutorealControoler = window;
 
-        var textWindow = Blocker(runtime, "TextWindow", root.Transform);
-        var panel = Panel(runtime, "Panel", textWindow.Transform, UiParts.Bottom, new Vector2(0f, -260f), new Vector2(1140f, 860f));
+        var (textWindow, panel) = GuideModal(runtime, "TextWindow", root.Transform, UiParts.Bottom, new Vector2(0f, -260f), new Vector2(1140f, 860f));
         window.textWindow = textWindow;
-        window.TextLabel = Text(runtime, "Text", panel.Transform, new Vector2(60f, 60f), new Vector2(1020f, 560f), 60);
+        window.TextLabel = PageText(runtime, "Text", panel.Transform, new Vector2(60f, 60f), new Vector2(1020f, 560f), 60);
         window.nextButton = PageButton(runtime, NextButtonName, panel.Transform, new Vector2(1f, 1f), "NEXT", window, nameof(TyutorealControoler.NextButton));
         window.closeButton = PageButton(runtime, CloseButtonName, panel.Transform, new Vector2(1f, 1f), "OK", window, nameof(TyutorealControoler.OKButton));
         window.BackButtonObj = PageButton(runtime, BackButtonName, panel.Transform, new Vector2(0f, 1f), "BACK", window, nameof(TyutorealControoler.BackButton));
@@ -48,7 +47,7 @@ public sealed partial class TyutorealControoler
     {
         // Inset from the panel's lower corner, the same way round on either side.
         var inset = new Vector2(corner.X == 0f ? 60f : -60f, -50f);
-        var button = TextButton(runtime, name, panel, corner, inset, caption);
+        var button = GuideChoice(runtime, name, panel, corner, inset, caption);
         button.Bind(window, method);
         return button.Object;
     }

@@ -25,7 +25,7 @@ public sealed partial class TyutorealControoler
             case TutorialTopic.TUTORIAL_FAITH or TutorialTopic.TUTORIAL_MAGIC_ARROWS
                 or TutorialTopic.TUTORIAL_EMPTY or TutorialTopic.TUTORIAL_CONTROLS:
                 RestoreTimeScale();
-                GlobalParam.windowOpenFlg[0] = false;
+                WindowLock.WindowOpen = false;
                 break;
             case TutorialTopic.TUTORIAL_FIRST_WIN:
                 Schedule(nameof(CallInstanceText), NoticesDelaySeconds);
@@ -33,18 +33,18 @@ public sealed partial class TyutorealControoler
                 ShowHand(TutorialHand.HAND_MENU, true);
                 break;
             case TutorialTopic.TUTORIAL_DEFEAT:
-                GlobalParam.windowOpenFlg[0] = false;
+                WindowLock.WindowOpen = false;
                 GlobalParam.loseTyotorealFlg = false;
                 Schedule(nameof(Off), OffDelaySeconds);
                 break;
             case >= TutorialTopic.TUTORIAL_PLANS and <= TutorialTopic.TUTORIAL_RELICS:
                 // The lock is cleared so that the hub's opener passes its own lock test.
-                GlobalParam.windowOpenFlg[0] = false;
+                WindowLock.WindowOpen = false;
                 ReopenHubWindow(id);
                 Schedule(nameof(Off), OffDelaySeconds);
                 break;
             case TutorialTopic.TUTORIAL_AD_RELIC:
-                GlobalParam.windowOpenFlg[0] = false;
+                WindowLock.WindowOpen = false;
                 Schedule(nameof(Off), OffDelaySeconds);
                 break;
             case TutorialTopic.TUTORIAL_FIRE_ARROW or TutorialTopic.TUTORIAL_UNDYING_ARROW or TutorialTopic.TUTORIAL_ICE_ARROW:
@@ -83,7 +83,7 @@ public sealed partial class TyutorealControoler
     private void RestoreTimeScale() => Runtime.Time.TimeScale = tmpTimeScale;
 
     /// <summary>Clears the window lock; a delayed call.</summary>
-    public void Off() => GlobalParam.windowOpenFlg[0] = false;
+    public void Off() => WindowLock.WindowOpen = false;
 
     /// <summary>A delayed call 0.2 s after a first page shows; nothing reads the flag.</summary>
     public void ClickActiveFlgOn() => clickActive = true;

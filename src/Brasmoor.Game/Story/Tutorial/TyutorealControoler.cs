@@ -42,7 +42,7 @@ public sealed partial class TyutorealControoler : Component
     public void CallShowText(int num)
     {
         Object.Show();
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         if (tyutorealFlg)
         {
             return;

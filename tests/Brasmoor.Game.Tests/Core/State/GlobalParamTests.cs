@@ -49,7 +49,7 @@ public sealed class GlobalParamTests : StateTest
         GlobalParam.nowStep = GlobalParam.STEP.GAME;
         GlobalParam.haveMaxItemNum = 5;
         GlobalParam.gameSpeed = 1.5f;
-        GlobalParam.windowOpenFlg[1] = true;
+        WindowLock.Busy = true;
         GlobalParam.rericAbirty[24] = 40;
         GlobalParam.tmpAreaData = GameData.AreaData3;
 
@@ -59,7 +59,7 @@ public sealed class GlobalParamTests : StateTest
         Assert.Equal(200, GlobalParam.haveMaxItemNum);
         Assert.Equal(0f, GlobalParam.gameSpeed);
         Assert.NotSame(oldLocks, GlobalParam.windowOpenFlg);
-        Assert.False(GlobalParam.windowOpenFlg[1]);
+        Assert.False(WindowLock.Busy);
         Assert.Equal(0, GlobalParam.rericAbirty[24]);
         Assert.Null(GlobalParam.tmpAreaData);
     }

@@ -21,7 +21,7 @@ public sealed class WindowPatternTests
         var before = home.SoundCount;
         Assert.Equal(PressResult.Pressed, home.Press(opener));
         Assert.True(home.Shown(window));
-        Assert.True(GlobalParam.windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
         Assert.False(home.Home.homeObj!.ActiveSelf);
         Assert.False(home.Ads.BannerVisible);
         Assert.Contains(home.Sound(SeIndex.SE_CLICK), home.SoundsSince(before));
@@ -29,7 +29,7 @@ public sealed class WindowPatternTests
         before = home.SoundCount;
         Assert.Equal(PressResult.Pressed, home.Press(closer));
         Assert.False(home.Shown(window));
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
         Assert.True(home.Home.homeObj.ActiveSelf);
         Assert.True(home.Ads.BannerVisible);
         Assert.Contains(home.Sound(SeIndex.SE_CLOSE), home.SoundsSince(before));
@@ -39,7 +39,7 @@ public sealed class WindowPatternTests
     public void An_opener_refuses_silently_while_the_lock_is_held()
     {
         var home = new HomeBaseHost().Start();
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         var before = home.SoundCount;
         home.Home.OpenPowerUpWindow();
         home.Home.OpenRericWindow();
@@ -62,11 +62,11 @@ public sealed class WindowPatternTests
         home.Home.itemWindow!.ChageTab(1);
         // Strong Heart is the first relic of the second tab.
         Assert.Equal(PressResult.Pressed, home.Press("RelicCell0"));
-        Assert.True(GlobalParam.windowOpenFlg[1]);
+        Assert.True(WindowLock.Busy);
         var before = home.SoundCount;
         home.Home.CloseRericWindow();
         Assert.True(home.Shown("ItemWindow"));
-        Assert.True(GlobalParam.windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
         Assert.Equal(before, home.SoundCount);
         home.Press("RelicPopupCloseButton");
         Assert.Equal(PressResult.Pressed, home.Press("RelicCloseButton"));
@@ -84,7 +84,7 @@ public sealed class WindowPatternTests
         Assert.True(home.Shown("ReviewWindow"));
         Assert.Equal(ScialWindow.JapaneseText, home.Home.scialWindow!.label!.Text);
         Assert.Equal(1, home.Store.GetInt(SaveKeys.ReviewWindowFlg));
-        Assert.True(GlobalParam.windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
 
         Assert.Equal(PressResult.Pressed, home.Press("ReviewButton"));
         Assert.Equal(home.Game.Runtime.WebPages.AddressOf(Brasmoor.Engine.WebPage.StoreReview), Assert.Single(home.Pages.Opened));
@@ -92,11 +92,11 @@ public sealed class WindowPatternTests
 
         Assert.Equal(PressResult.Pressed, home.Press("ReviewCloseButton"));
         Assert.False(home.Shown("ReviewWindow"));
-        Assert.True(GlobalParam.windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
         home.Home.OpenPowerUpWindow();
         Assert.False(home.Shown("PowerUpWindow"));
         home.Seconds(0.2f);
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
 
         home.Game.View.ReturmHome();
         home.Seconds(1.2f);

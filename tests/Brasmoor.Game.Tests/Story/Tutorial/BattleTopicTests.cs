@@ -86,7 +86,7 @@ public class BattleTopicTests
         Assert.Equal(0, clearCount);
         Assert.Equal(2, waveCount);
         Assert.Equal(1f, scene.TimeScale);
-        Assert.False(windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public sealed class FaithTopicSceneTests
 
         Assert.Equal(STEP.GAMECLEAR, GlobalParam.nowStep);
         Assert.Equal(1, home.Store.GetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_FAITH]));
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
         Assert.True(Pick.Object.ActiveSelf);
         Assert.Equal(3, home.Store.GetInt(SaveKeys.clearCount));
         Assert.Equal(0, GlobalParam.waveCount);

@@ -37,7 +37,7 @@ public class TutorialCloseActionTests
 
         ReadToTheEnd(scene);
 
-        Assert.False(windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
         Assert.Equal(1, SaveStore.GetInt("TrainingTyutorealFlg" + topic));
     }
 
@@ -53,10 +53,10 @@ public class TutorialCloseActionTests
 
         ReadToTheEnd(scene);
         scene.Wait(0.9f);
-        Assert.True(windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
         scene.Wait(0.2f);
 
-        Assert.False(windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class TutorialCloseActionTests
         ReadToTheEnd(scene);
         scene.Wait(4.9f);
 
-        Assert.True(windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
     }
 
     [Fact]

@@ -75,11 +75,11 @@ public class TutorialPagingTests
         var scene = new TutorialScene(0);
         scene.Window.CallShowText(TutorialTopic.TUTORIAL_HIRING);
         scene.Press(NextButtonName);
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
 
         scene.Window.CallShowText(TutorialTopic.TUTORIAL_BATTLE_BASICS);
 
-        Assert.True(GlobalParam.windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
         Assert.Equal(TutorialTopic.TUTORIAL_HIRING, scene.Window.nowID);
         Assert.Equal(TutorialTexts.PagesJP[34, 0], scene.Window.TextLabel!.Text);
         Assert.Equal(1f, scene.TimeScale);
@@ -92,7 +92,7 @@ public class TutorialPagingTests
 
         scene.Window.CallShowText(TutorialTopic.TUTORIAL_RELICS);
 
-        Assert.True(GlobalParam.windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
         Assert.Same(scene.Window, scene.Setting.tyutorealControoler);
         Assert.True(scene.Window.textWindow!.IsActive);
     }

@@ -76,7 +76,7 @@ public class TutorialPauseTests
         // 5 s of game time at 1.5 is 3.33 s of real time.
         scene.Wait(3.2f);
         Assert.False(scene.Window.tyutorealFlg);
-        Assert.True(windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
 
         scene.Wait(0.2f);
         Assert.True(scene.Window.tyutorealFlg);
@@ -101,7 +101,7 @@ public class TutorialPauseTests
         scene.Press(CloseButtonName);
 
         Assert.Equal(1f, scene.TimeScale);
-        Assert.False(windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public class TutorialPauseTests
         Assert.Equal(1, SaveStore.GetInt("TrainingTyutorealFlg15"));
         Assert.Equal(STEP.GAME, nowStep);
         Assert.Equal(1.5f, scene.TimeScale);
-        Assert.False(windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
     }
 
     [Fact]
@@ -141,10 +141,10 @@ public class TutorialPauseTests
 
         Assert.False(scene.Window.tyutorealFlg);
         Assert.Equal(1, SaveStore.GetInt("TrainingTyutorealFlg30"));
-        Assert.True(windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
         scene.Wait(0.55f);
-        Assert.True(windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
         scene.Wait(0.2f);
-        Assert.False(windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
     }
 }

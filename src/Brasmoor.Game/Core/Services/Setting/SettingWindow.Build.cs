@@ -1,4 +1,8 @@
+using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
+using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
@@ -19,8 +23,8 @@ public sealed partial class SettingWindow
 
     public static SettingWindow Build(Runtime runtime, Transform canvas, SettingManerger setting)
     {
-        var panel = ServiceUi.Box(runtime, WindowName, canvas, (Runtime.ReferenceScreenSize.X - Width) / 2f, 300f, Width, Height);
-        panel.Object.Add<Picture>().Color = ServiceUi.Panel;
+        var panel = Box(runtime, WindowName, canvas, TopLeft, new Vector2((Runtime.ReferenceScreenSize.X - Width) / 2f, 300f), new Vector2(Width, Height));
+        panel.Object.Add<Picture>().Color = ServicePanel;
         var window = panel.Object.Add<SettingWindow>();
         window.setting = setting;
         var t = panel.Transform;
@@ -28,11 +32,11 @@ public sealed partial class SettingWindow
         Caption(runtime, t, "Title", "設定", "Settings", 0);
         Caption(runtime, t, "MusicCaption", "BGM", "", 1);
         Bind(runtime, t, window, "BGMVolMinus", "-", Control, 1, nameof(SettingWindow.BGMVolNuinas), 150f);
-        window.bgmVol = ServiceUi.Text(runtime, "BGMVolText", t, "", Control + 170f, Y(1), 200f, 110f, 56, TextAlignment.MiddleCenter);
+        window.bgmVol = Text(runtime, "BGMVolText", t, TopLeft, new Vector2(Control + 170f, Y(1)), new Vector2(200f, 110f), "", WordsSize, ServiceInk);
         Bind(runtime, t, window, "BGMVolPlus", "+", Control + 390f, 1, nameof(SettingWindow.BGMVolPlus), 150f);
         Caption(runtime, t, "EffectCaption", "SE", "", 2);
         Bind(runtime, t, window, "SEVolMinus", "-", Control, 2, nameof(SettingWindow.SEVolNuinas), 150f);
-        window.seVol = ServiceUi.Text(runtime, "SEVolText", t, "", Control + 170f, Y(2), 200f, 110f, 56, TextAlignment.MiddleCenter);
+        window.seVol = Text(runtime, "SEVolText", t, TopLeft, new Vector2(Control + 170f, Y(2)), new Vector2(200f, 110f), "", WordsSize, ServiceInk);
         Bind(runtime, t, window, "SEVolPlus", "+", Control + 390f, 2, nameof(SettingWindow.SEVolPlus), 150f);
 
         Caption(runtime, t, "EffectsCaption", "エフェクト", "Effects", 3);
@@ -47,7 +51,8 @@ public sealed partial class SettingWindow
         var fps30 = Bind(runtime, t, window, "FPS30Button", "30", Control, 6, nameof(SettingWindow.FPS30Button), 255f);
         var fps60 = Bind(runtime, t, window, "FPS60Button", "60", Control + 285f, 6, nameof(SettingWindow.FPS60Button), 255f);
         window.buttonFlame = [fps30.Frame, fps60.Frame];
-        window.graficText = ServiceUi.Text(runtime, "GraphicsText", t, "", Left, Y(7), 400f, 110f);
+        window.graficText = Text(runtime, "GraphicsText", t, TopLeft, new Vector2(Left, Y(7)), new Vector2(400f, 110f), "", SmallSize, ServiceInk,
+            TextAlignment.MiddleLeft);
 
         Bind(runtime, t, window, "StorePageButton", "ストア", Left, 8, nameof(SettingWindow.GameWebJumpButon), 980f).Label
             .Object.Add<locaraizeText>().enText = "Store page";
@@ -62,17 +67,14 @@ public sealed partial class SettingWindow
 
     private static void Caption(Runtime runtime, Transform parent, string name, string japanese, string english, int row)
     {
-        var label = ServiceUi.Text(runtime, name, parent, japanese, Left, Y(row), Control - Left - 20f, 110f);
-        if (english.Length > 0)
-        {
-            label.Object.Add<locaraizeText>().enText = english;
-        }
+        Words(runtime, name, parent, TopLeft, new Vector2(Left, Y(row)), new Vector2(Control - Left - 20f, 110f), japanese, english, SmallSize, ServiceInk)
+            .Alignment = TextAlignment.MiddleLeft;
     }
 
     private static (Button Button, Picture Frame, Label Label) Bind(Runtime runtime, Transform parent, SettingWindow window,
         string name, string text, float x, int row, string method, float width)
     {
-        var parts = ServiceUi.Button(runtime, name, parent, text, x, Y(row), width);
+        var parts = ServiceChoice(runtime, name, parent, new Vector2(x, Y(row)), new Vector2(width, 110f), text);
         parts.Button.Bind(window, method);
         return parts;
     }

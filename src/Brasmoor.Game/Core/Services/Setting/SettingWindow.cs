@@ -72,7 +72,7 @@ public sealed partial class SettingWindow : Component
         SetText(langageButton, LanguageName(GlobalParam.langage));
         SaveStore.SetInt(SaveKeys.LangageFlg, GlobalParam.langage);
         Runtime.Scenes.Load(MainScene);
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
     }
 
     public void FPS30Button()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 
@@ -14,7 +15,7 @@ public sealed partial class LevelChangeWindow
     internal static void BuildPages(Runtime runtime, SettingManerger hub, Transform canvas)
     {
         var home = hub.homeWindow!;
-        var (first, firstSheet) = Modal(runtime, "LevelChoiceWindow", canvas, PanelSize);
+        var (first, firstSheet) = Modal(runtime, "LevelChoiceWindow", canvas, WindowSize);
         home.levelChoiceWindow = LevelPage(runtime, hub, first, firstSheet, 0, FirstPageLevels);
         Title(runtime, firstSheet, "LEVEL", "");
 
@@ -31,7 +32,7 @@ public sealed partial class LevelChangeWindow
         first.Hide();
 
         // The RED ZONE page is its own rows' window, so closing the level choice from it hides it too.
-        var (second, secondSheet) = Modal(runtime, "RedZoneWindow", canvas, PanelSize);
+        var (second, secondSheet) = Modal(runtime, "RedZoneWindow", canvas, WindowSize);
         home.levelChoiceWindow2 = LevelPage(runtime, hub, second, secondSheet, FirstPageLevels, Levels);
         home.nextLevelWindow = home.levelChoiceWindow2;
         Title(runtime, secondSheet, "RED ZONE", "");
@@ -48,7 +49,7 @@ public sealed partial class LevelChangeWindow
         page.plate = new LevelChangePlate?[to - from];
         for (var id = from; id < to; id++)
         {
-            var row = Panel(runtime, "LevelRow" + Invariant.Text(id), sheet, Top, new Vector2(0f, 200f + (id - from) * 230f), new Vector2(1000f, 200f), Pale with { A = 0.6f });
+            var row = ListRow(runtime, "LevelRow" + Invariant.Text(id), sheet, Top, new Vector2(0f, 200f + (id - from) * 230f), new Vector2(1000f, 200f));
             var plate = row.Object.Add<LevelChangePlate>();
             plate.id = id;
             plate.levelChangeWindow = page;

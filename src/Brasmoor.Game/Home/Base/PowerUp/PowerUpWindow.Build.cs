@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 
@@ -17,7 +18,7 @@ public sealed partial class PowerUpWindow
 
     internal static PowerUpWindow Build(Runtime runtime, SettingManerger hub, Transform canvas)
     {
-        var (obj, sheet) = Modal(runtime, "PowerUpWindow", canvas, PanelSize);
+        var (obj, sheet) = Modal(runtime, "PowerUpWindow", canvas, WindowSize);
         var window = obj.Add<PowerUpWindow>();
         window.setting = hub;
         window.goldColor = Gold;
@@ -32,7 +33,7 @@ public sealed partial class PowerUpWindow
         for (var row = 0; row < PowerUpRows.Length; row++)
         {
             var (name, japanese, english, value, price, priceLabel, method) = PowerUpRows[row];
-            var line = Panel(runtime, name + "Row", sheet, TopLeft, new Vector2(40f, 430f + row * 300f), new Vector2(1040f, 260f), Pale with { A = 0.5f });
+            var line = ListRow(runtime, name + "Row", sheet, TopLeft, new Vector2(40f, 430f + row * 300f), new Vector2(1040f, 260f));
             var t = line.Transform;
             Words(runtime, "Name", t, TopLeft, new Vector2(30f, 20f), new Vector2(420f, 90f), japanese, english, 56, Ink);
             window.paramText[value] = Text(runtime, "Value", t, TopLeft, new Vector2(30f, 120f), new Vector2(420f, 110f), "", 72, Ink, TextAlignment.MiddleLeft);

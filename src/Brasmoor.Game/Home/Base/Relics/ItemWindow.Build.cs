@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 
@@ -52,7 +53,7 @@ public sealed partial class ItemWindow
 
     private static RericPlate Cell(Runtime runtime, ItemWindow window, Transform sheet, int k, Vector2 at)
     {
-        var frame = Panel(runtime, "RelicCell" + Invariant.Text(k), sheet, TopLeft, at, new Vector2(240f, 280f), Pale with { A = 0.6f });
+        var frame = ListRow(runtime, "RelicCell" + Invariant.Text(k), sheet, TopLeft, at, new Vector2(240f, 280f));
         var plate = frame.Object.Add<RericPlate>();
         plate.itemWindow = window;
         plate.color = [Color.White, new Color(0.6f, 0.6f, 0.6f), new Color(0.15f, 0.15f, 0.15f)];

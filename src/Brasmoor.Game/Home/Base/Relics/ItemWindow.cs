@@ -155,7 +155,7 @@ public sealed partial class ItemWindow : Component
             itemParamWindow?.Hide();
             return;
         }
-        GlobalParam.windowOpenFlg[1] = false;
+        WindowLock.Busy = false;
         itemParamWindow?.Hide();
         Sound(SeIndex.SE_CLOSE);
         OpenWindow();
@@ -165,7 +165,7 @@ public sealed partial class ItemWindow : Component
     public void CloseWindow()
     {
         Object.Hide();
-        GlobalParam.windowOpenFlg[1] = false;
+        WindowLock.Busy = false;
     }
 
     internal static SpriteRef? RelicSprite(SettingManerger? setting, int id) =>

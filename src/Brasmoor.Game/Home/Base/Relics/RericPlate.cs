@@ -47,11 +47,11 @@ public sealed class RericPlate : Component
     /// <summary>Bound to the cell: opens the popup unless another popup holds the lock or the relic is unknown.</summary>
     public void ShowButton()
     {
-        if (GlobalParam.windowOpenFlg[1] || !showOKFlg)
+        if (WindowLock.Busy || !showOKFlg)
         {
             return;
         }
-        GlobalParam.windowOpenFlg[1] = true;
+        WindowLock.Busy = true;
         itemWindow?.ShowItemText(rericID);
     }
 }

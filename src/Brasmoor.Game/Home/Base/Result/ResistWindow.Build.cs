@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 
@@ -13,7 +14,7 @@ public sealed partial class ResistWindow
         var (window, sheet) = Modal(runtime, "ResultWindow", canvas, new Vector2(1120f, 1400f));
         var result = window.Add<ResistWindow>();
         result.setting = hub;
-        Words(runtime, "Title", sheet, Top, new Vector2(0f, 40f), new Vector2(1000f, 130f), "リザルト", "RESULT", 90, Ink);
+        Title(runtime, sheet, "リザルト", "RESULT");
         Words(runtime, "ExpLabel", sheet, TopLeft, new Vector2(60f, 220f), new Vector2(400f, 100f), "獲得EXP", "EXP", 60, Ink);
         var gained = Text(runtime, "ExpGained", sheet, TopRight, new Vector2(-60f, 220f), new Vector2(500f, 100f), "", 72, Ink, TextAlignment.MiddleRight);
         Words(runtime, "RankLabel", sheet, TopLeft, new Vector2(60f, 380f), new Vector2(400f, 100f), "ランク", "RANK", 60, Ink);
@@ -26,7 +27,7 @@ public sealed partial class ResistWindow
         rankUp.Object.Hide();
         result.rankUpText = rankUp.Object;
 
-        var skip = Panel(runtime, "SkipTickets", sheet, Top, new Vector2(0f, 800f), new Vector2(1000f, 130f), Pale with { A = 0.6f });
+        var skip = ListRow(runtime, "SkipTickets", sheet, Top, new Vector2(0f, 800f), new Vector2(1000f, 130f));
         Words(runtime, "Label", skip.Transform, TopLeft, new Vector2(30f, 0f), new Vector2(600f, 130f), "スキップチケット", "Skip tickets", 56, Ink);
         result.skilCount = Text(runtime, "Count", skip.Transform, TopRight, new Vector2(-30f, 0f), new Vector2(300f, 130f), "", 72, Ink, TextAlignment.MiddleRight);
         skip.Object.Hide();

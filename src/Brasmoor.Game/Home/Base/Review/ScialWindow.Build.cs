@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
 using static Brasmoor.Game.WindowParts;
 
@@ -16,8 +17,7 @@ public sealed partial class ScialWindow
         request.label = Text(runtime, "Text", sheet, Top, new Vector2(0f, 60f), new Vector2(900f, 760f), "", 56, Ink);
         Choice(runtime, "ReviewButton", sheet, Bottom, new Vector2(0f, -230f), new Vector2(600f, 150f), "レビューする", "Write a review", Red)
             .Bind(request, nameof(ScialWindow.ReviewWebJump));
-        Choice(runtime, "ReviewCloseButton", sheet, Bottom, new Vector2(0f, -50f), new Vector2(420f, 150f), "閉じる", "CLOSE", Wood)
-            .Bind(request, nameof(ScialWindow.CloseReviewButton));
+        CloseButton(runtime, "ReviewCloseButton", sheet, request, nameof(ScialWindow.CloseReviewButton));
         window.Hide();
         return request;
     }

@@ -20,7 +20,7 @@ public sealed partial class ScialWindow : Component
     public void ShowReviewWindow()
     {
         Object.Show();
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         if (label is not null)
         {
             label.Text = GlobalParam.langage != 0 ? EnglishText : JapaneseText;
@@ -40,7 +40,7 @@ public sealed partial class ScialWindow : Component
 
     public void Off()
     {
-        GlobalParam.windowOpenFlg[0] = false;
+        WindowLock.WindowOpen = false;
         setting?.soundController?.SoundPlay(SeIndex.SE_CLOSE);
     }
 }

@@ -124,14 +124,14 @@ public class SettingWindowTests
     [Fact]
     public void TheLanguageButtonInTheHubSwitchesTheLanguageAndLoadsMain()
     {
-        var scene = new SettingScene(() => GlobalParam.windowOpenFlg[0] = true);
+        var scene = new SettingScene(() => WindowLock.WindowOpen = true);
         scene.Open();
 
         scene.Press("LanguageButton");
 
         Assert.Equal(1, GlobalParam.langage);
         Assert.Equal(1, SaveStore.GetInt(SaveKeys.LangageFlg));
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
         Assert.Equal("Main", scene.Game.Runtime.Scenes.Current);
         Assert.NotNull(scene.Game.Runtime.Objects.FindByName(SettingScene.MainMarker));
     }

@@ -79,7 +79,7 @@ public sealed class AlertBoxTests
     {
         var (home, alert, _) = Box("ja");
         home.Home.OpenArrartWindow(ArrartId.NO_GOLD);
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
         home.Home.OpenPowerUpWindow();
         Assert.True(home.Shown("PowerUpWindow"));
         Assert.True(alert.arrartWindow!.ActiveSelf);
@@ -87,6 +87,6 @@ public sealed class AlertBoxTests
         home.Seconds(0.25f);
         Assert.Equal(Brasmoor.Engine.PressResult.Pressed, home.Press("AlertCloseButton"));
         Assert.False(alert.arrartWindow.ActiveSelf);
-        Assert.True(GlobalParam.windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
     }
 }

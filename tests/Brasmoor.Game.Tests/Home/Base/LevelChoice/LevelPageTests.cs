@@ -46,7 +46,7 @@ public sealed class LevelPageTests
         Assert.True(home.Shown("LevelChoiceWindow"));
         Assert.Equal(PressResult.Pressed, home.Press("AlertCloseButton"));
         Assert.False(home.Shown("AlertWindow"));
-        Assert.True(GlobalParam.windowOpenFlg[0]);
+        Assert.True(WindowLock.WindowOpen);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class LevelPageTests
         home.Press("RedZoneButton");
         Assert.Equal(PressResult.Pressed, home.Press("RedZoneCloseButton"));
         Assert.False(home.Shown("RedZoneWindow") || home.Shown("LevelChoiceWindow"));
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
         Assert.True(home.Home.homeObj!.ActiveSelf);
     }
 

@@ -50,7 +50,7 @@ public sealed class RelicWindowTests
         Assert.Equal(ItemData.RericNameJp[drawn], Window.getItemParamText[0]!.Text);
         Assert.Equal("LEVEL:1/" + ItemData.RericDatas[drawn, 6], Window.getItemParamText[2]!.Text);
         Assert.Contains(home.Sound(SeIndex.SE_RELIC), home.SoundsSince(before));
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
         Assert.False(Window.GetItemFlg);
 
         // The stale button still reads as enabled, but neither the popup nor the draw lets it spend again.
