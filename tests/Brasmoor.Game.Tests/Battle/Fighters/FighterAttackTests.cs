@@ -208,6 +208,99 @@ public sealed class FighterAttackTests
         Assert.True(bomber.animeter!.GetBool("AttackFlg2"));
     }
 
+    /// <summary>Which attack a row delivers: attack 1, attack 2, or a ranged attacker's attack on the barricade.</summary>
+    public enum Blow
+    {
+        First,
+        Second,
+        Barricade,
+    }
+
+    // One row per attack kind and attack: enemies 0 (kind 0), 37 (1), 5 (2), 25 (3), 44 (4), 27 (5) and 34 (6).
+    // Columns: the end of attack that is scheduled ("" for none) and after how long, the shots made, the attack
+    // effect shown (-1 for none) and the enemies summoned.
+    public static TheoryData<int, Blow, string, float, int, int, int> Deliveries() => new()
+    {
+        { 0, Blow.First, "Off", 0.3f, 0, 0, 0 },
+        { 0, Blow.Second, "Off2", 0.3f, 0, 1, 0 },
+        { 0, Blow.Barricade, "Off", 0.3f, 0, 0, 0 },
+        { 37, Blow.First, "Off", 0.3f, 1, -1, 0 },
+        { 37, Blow.Second, "Off2", 0.3f, 1, -1, 0 },
+        { 37, Blow.Barricade, "Off", 0.3f, 1, -1, 0 },
+        { 5, Blow.First, "Off", 0.3f, 1, -1, 0 },
+        { 5, Blow.Barricade, "Off", 0.3f, 1, -1, 0 },
+        { 25, Blow.First, "Off", 0.05f, 1, -1, 0 },
+        { 25, Blow.Second, "", 0f, 0, -1, 0 },
+        { 25, Blow.Barricade, "", 0f, 0, -1, 0 },
+        { 44, Blow.First, "Off", 0.3f, 1, -1, 0 },
+        { 44, Blow.Second, "Off", 1f, 0, -1, 1 },
+        { 44, Blow.Barricade, "Off", 1.8f, 1, -1, 0 },
+        { 27, Blow.First, "Off", 1f, 1, -1, 0 },
+        { 27, Blow.Second, "Off2", 1f, 1, -1, 0 },
+        { 27, Blow.Barricade, "Off", 1f, 1, -1, 0 },
+        { 34, Blow.First, "Off", 0.3f, 0, -1, 1 },
+        { 34, Blow.Second, "Off", 0.3f, 0, -1, 1 },
+        { 34, Blow.Barricade, "Off", 0.3f, 0, -1, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deliveries))]
+    public void Each_attack_kind_delivers_its_blow_and_ends_the_attack_after_its_own_time(
+        int id, Blow blow, string end, float delay, int shots, int effect, int summoned)
+    {
+        var fighter = scene.Enemy(id, new Vector3(0f, 0f, 30f), e =>
+        {
+            (e.deadInstanceEnemyID, e.deadInstanceEnemyNum) = (0, 1);
+            // A ranged attack on the barricade is a shooter's: kinds 0 and 6 carry no shot of their own.
+            e.ShotObj ??= blow == Blow.Barricade ? EnemyShots.For(5) : null;
+        });
+        scene.Frames(1);
+        HoldStill(fighter);
+        if (blow == Blow.Barricade)
+        {
+            fighter.gateAttackFlg = true;
+        }
+        else
+        {
+            fighter.nowTarget = scene.Runtime.CreateObject("Target").Transform;
+        }
+        fighter.attackNum = blow == Blow.Second ? 1 : 0;
+        // The row calls the blow itself: the attack animation, held still, raises no second one.
+        fighter.animeter!.Speed = 0f;
+        var enemies = GlobalParam.enemyNum;
+
+        fighter.DoAttack();
+        if (blow == Blow.Second)
+        {
+            fighter.ShowAttackEff2();
+        }
+        else
+        {
+            fighter.ShowAttackEff1();
+        }
+
+        Assert.Equal(shots, Shots(fighter).Count());
+        Assert.Equal(summoned, GlobalParam.enemyNum - enemies);
+        for (var i = 0; i < fighter.attackEff.Length; i++)
+        {
+            Assert.Equal(i == effect, fighter.attackEff[i]!.ActiveSelf);
+        }
+        // The 1-s safety end of the attack is replaced by the kind's own end, or by none.
+        Assert.Equal(end == "Off", fighter.IsScheduled(nameof(EnemyScript.Off)));
+        Assert.Equal(end == "Off2", fighter.IsScheduled(nameof(EnemyScript.Off2)));
+        if (end == "")
+        {
+            return;
+        }
+        scene.Run(delay - 0.03f);
+        Assert.True(fighter.IsScheduled(end));
+        Assert.True(fighter.animeter!.GetBool(blow == Blow.Second ? "AttackFlg2" : "AttackFlg1"));
+        scene.Run(0.06f);
+        Assert.False(fighter.IsScheduled(end));
+        Assert.False(fighter.animeter.GetBool("AttackFlg1") || fighter.animeter.GetBool("AttackFlg2"));
+        Assert.All(fighter.attackEff, e => Assert.False(e!.ActiveSelf));
+    }
+
     private IEnumerable<SohtObjScript> Shots(EnemyScript shooter) =>
         scene.Runtime.Objects.All.Select(o => o.Find<SohtObjScript>()).OfType<SohtObjScript>().Where(s => s.enemyScript == shooter);
 
