@@ -3,7 +3,7 @@ namespace Brasmoor.Engine;
 public class PlatformTests
 {
     [Fact]
-    public void RandomIntsStayInTheHalfOpenRangeAndFloatsReachBothEnds()
+    public void Random_ints_stay_in_the_half_open_range_and_floats_reach_both_ends()
     {
         var random = new SeededRandom(7);
         var seen = new HashSet<int>();

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Desktop.Tests;
 
 /// <summary>The built game, started as a player would start it, on bad input and in bad surroundings.</summary>

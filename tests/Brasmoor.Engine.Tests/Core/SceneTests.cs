@@ -28,7 +28,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void LoadWaitsForTheEndOfTheFrameAndKeepsSurvivorsWithTheirDelayedCalls()
+    public void Load_waits_for_the_end_of_the_frame_and_keeps_survivors_with_their_delayed_calls()
     {
         Probe.Log.Clear();
         var runtime = TwoScenes();
@@ -52,14 +52,14 @@ public class SceneTests
     }
 
     [Fact]
-    public void UnknownSceneIsRefused()
+    public void Unknown_scene_is_refused()
     {
         var runtime = TestRuntime.Create();
         Assert.Throws<ArgumentException>(() => runtime.Scenes.Load("Nowhere"));
     }
 
     [Fact]
-    public void HidingAParentDisablesItsChildrenAndShowingStartsThoseNeverStarted()
+    public void Hiding_a_parent_disables_its_children_and_showing_starts_those_never_started()
     {
         Probe.Log.Clear();
         SceneObject? parent = null;
@@ -87,7 +87,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void DelayedDestroyMarksTheObjectWhenItsTimeComesEvenWhileHidden()
+    public void Delayed_destroy_marks_the_object_when_its_time_comes_even_while_hidden()
     {
         var runtime = TestRuntime.Create(rt => rt.CreateObject("shot"));
         var shot = runtime.Objects.FindByName("shot")!;
@@ -100,7 +100,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void InstantiatedObjectsLoadAtOnceAndStartBeforeTheirFirstFrameParentFirst()
+    public void Instantiated_objects_load_at_once_and_start_before_their_first_frame_parent_first()
     {
         Probe.Log.Clear();
         var runtime = TestRuntime.Create();

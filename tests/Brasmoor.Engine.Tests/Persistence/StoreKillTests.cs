@@ -16,7 +16,7 @@ public sealed class StoreKillTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public async Task AKilledWriterLeavesAWholeSavedState()
+    public async Task A_killed_writer_leaves_a_whole_saved_state()
     {
         var random = new Random();
         var progress = 0L;

@@ -10,7 +10,7 @@ public sealed class GameSettingsTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void DefaultsUseReservedAddressesAndAnAutomaticFont()
+    public void Defaults_use_reserved_addresses_and_an_automatic_font()
     {
         var d = GameSettings.Defaults;
 
@@ -21,7 +21,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void AnAbsentFileIsWrittenWithTheDefaultsAndReadsBackAsThem()
+    public void An_absent_file_is_written_with_the_defaults_and_reads_back_as_them()
     {
         var inner = Path.Combine(folder.Path, "not", "yet");
 
@@ -38,7 +38,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void ValuesInTheFileWinAndMissingOrNullKeysKeepTheirDefaults()
+    public void Values_in_the_file_win_and_missing_or_null_keys_keep_their_defaults()
     {
         File.WriteAllText(SettingsPath, """
             // edited by hand
@@ -80,7 +80,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void AFolderInPlaceOfTheFileIsUnreadableToo()
+    public void A_folder_in_place_of_the_file_is_unreadable_too()
     {
         Directory.CreateDirectory(SettingsPath);
 
@@ -89,7 +89,7 @@ public sealed class GameSettingsTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderThatCannotBeMadeGivesTheDefaultsAndOneMessage()
+    public void A_data_folder_that_cannot_be_made_gives_the_defaults_and_one_message()
     {
         var blocker = folder.File("blocker");
         File.WriteAllText(blocker, "a file, not a folder");

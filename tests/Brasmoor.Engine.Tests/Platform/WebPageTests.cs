@@ -31,7 +31,7 @@ public class WebPageTests
     [InlineData(WebPage.PrivacyPolicy, "https://a.example/privacy")]
     [InlineData(WebPage.Store, "https://a.example/store")]
     [InlineData(WebPage.StoreReview, "https://a.example/review")]
-    public void EachPageOpensAtTheAddressOfItsSetting(WebPage page, string address)
+    public void Each_page_opens_at_the_address_of_its_setting(WebPage page, string address)
     {
         var opener = new RecordingWebPageOpener();
         var settings = new GameSettings
@@ -48,7 +48,7 @@ public class WebPageTests
     }
 
     [Fact]
-    public void ASettingThatIsNotAWebAddressIsNotOpened()
+    public void A_setting_that_is_not_a_web_address_is_not_opened()
     {
         var opener = new RecordingWebPageOpener();
         var pages = new WebPages(new GameSettings { StorePage = "file:///home/player/.ssh/id_rsa" }, opener);

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 public class SpriteRecipeTests
@@ -21,7 +20,7 @@ public class SpriteRecipeTests
     }
 
     [Fact]
-    public void ARecipeDependsOnlyOnAtlasAndId()
+    public void A_recipe_depends_only_on_atlas_and_id()
     {
         Assert.Equal(new SpriteRef("reric", 12).Recipe, new SpriteRef("reric", 12).Recipe);
         Assert.NotEqual(new SpriteRef("reric", 12).Recipe.Fill, new SpriteRef("skill", 12).Recipe.Fill);

@@ -12,7 +12,7 @@ public class WorldBarTests
     }
 
     [Fact]
-    public void ABarSitsOverItsWorldPointAndHidesBehindTheCamera()
+    public void A_bar_sits_over_its_world_point_and_hides_behind_the_camera()
     {
         WorldBar bar = null!;
         Picture fill = null!;

@@ -15,8 +15,7 @@ internal static class MonkeyRun
 
     public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false)
     {
-        GlobalParam.ApplyStartValues();
-        var host = new HeadlessHost(store, seed, language: language, register: GameScenes.Register, debugPanel: debugPanel);
+        var host = SceneFixture.Game(seed, language, debugPanel: debugPanel, store: store).Host;
         Assert.False(host.Runtime.Services.ContainFaults);
         var faults = new List<string>();
         host.Runtime.Log.AddSink(line =>

@@ -13,23 +13,22 @@ internal sealed class FighterScene
 
     public FighterScene(IRandomSource? random = null)
     {
-        Host = new HeadlessHost(register: runtime =>
+        Random = random ?? new SteadyRandom();
+        Fixture = new SceneFixture(runtime =>
         {
             FighterTemplates.Register(runtime);
             BattleTemplates.Register(runtime);
-        });
-        Random = random ?? new SteadyRandom();
-        GameServices.Use(Runtime.Services with { Random = Random });
-        GlobalParam.ApplyStartValues();
+        }, random: Random);
         GlobalParam.nowStep = GlobalParam.STEP.GAME;
         GlobalParam.nextStep = GlobalParam.STEP.NONE;
         GlobalParam.MaxGateHP = 1000;
         GlobalParam.GateHP = 1000;
-        Runtime.Scenes.Register(Name, Build);
-        Host.Start(Name);
+        Fixture.Scene(Name, Build).Start();
     }
 
-    public HeadlessHost Host { get; }
+    public SceneFixture Fixture { get; }
+
+    public HeadlessHost Host => Fixture.Host;
 
     public Runtime Runtime => Host.Runtime;
 

@@ -5,7 +5,7 @@ namespace Brasmoor.Game.Tests;
 
 public sealed class DebugPanelTests
 {
-    private readonly ProbeScene game = new(_ => { }, debugPanel: true);
+    private readonly SceneFixture game = SceneFixture.Probe(_ => { }, debugPanel: true);
 
     private bugScpiot Panel => game.Runtime.Objects.FindFirst<bugScpiot>()!;
 

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Game.Tests;
 
 public class AbirtyTextTests : StateTest
@@ -27,7 +26,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(-1)]
     [InlineData(26)]
     [InlineData(int.MaxValue)]
-    public void ARelicIdOutsideTheTableGivesTheEmptyText(int relic) => Assert.Equal("", AbirtyText.BuildAbirtyText(relic));
+    public void A_relic_id_outside_the_table_gives_the_empty_text(int relic) => Assert.Equal("", AbirtyText.BuildAbirtyText(relic));
 
     [Theory]
     [InlineData(UpgradeId.GET_FLAME_BOTTLE, "HaveSkill_4", 1, 1, "Added Flame Bottle to special weapons.")]
@@ -56,7 +55,7 @@ public class AbirtyTextTests : StateTest
     [Theory]
     [InlineData(-1)]
     [InlineData(21)]
-    public void AnUpgradeIdOutsideTheTableGivesTheEmptyText(int upgrade) => Assert.Equal("", AbirtyText.SkilSlitText(upgrade));
+    public void An_upgrade_id_outside_the_table_gives_the_empty_text(int upgrade) => Assert.Equal("", AbirtyText.SkilSlitText(upgrade));
 
     [Theory]
     [InlineData(0, 150, "貫通する矢を放ち触れた敵に通常ダメージの<color=#33ccff>1.5倍</color>のダメージを与える")]
@@ -74,7 +73,7 @@ public class AbirtyTextTests : StateTest
     }
 
     [Fact]
-    public void WithoutARecordTheListedSkillIsDescribedAndAnIndexOutsideTheListGivesNothing()
+    public void Without_a_record_the_listed_skill_is_described_and_an_index_outside_the_list_gives_nothing()
     {
         GetState.haveSkillDataList.Clear();
         GetState.haveSkillDataList.Add(new SkillDataList(7, 0, 250, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 4));
@@ -90,7 +89,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(0)]
     [InlineData(4)]
     [InlineData(9)]
-    public void EnglishNeverShowsADivineSkillDescription(int skill)
+    public void English_never_shows_a_divine_skill_description(int skill)
     {
         GlobalParam.langage = 1;
 

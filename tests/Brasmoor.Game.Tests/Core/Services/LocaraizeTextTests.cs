@@ -13,7 +13,7 @@ public class LocaraizeTextTests
         int langage, string enText, bool sizeChange, string text, int size, int bestFitMax)
     {
         Label? label = null;
-        var game = new ServiceHost(rt =>
+        var game = new SceneFixture().Scene(SceneFixture.TestScene, rt =>
         {
             label = rt.CreateObject("Label").Add<Label>();
             label.Text = "戻る";
@@ -36,7 +36,7 @@ public class LocaraizeTextTests
     {
         Label? written = null;
         Label? untouched = null;
-        var game = new ServiceHost(rt =>
+        var game = new SceneFixture().Scene(SceneFixture.TestScene, rt =>
         {
             var window = rt.CreateObject("Window");
             foreach (var name in new[] { "Written", "Untouched" })

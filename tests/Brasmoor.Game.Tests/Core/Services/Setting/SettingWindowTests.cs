@@ -5,7 +5,7 @@ namespace Brasmoor.Game.Tests;
 public class SettingWindowTests
 {
     [Fact]
-    public void FromSixtyThePlusButtonStepsToAHundredAndStaysAndTheMusicFollowsAtOnce()
+    public void From_sixty_the_plus_button_steps_to_a_hundred_and_stays_and_the_music_follows_at_once()
     {
         var scene = new SettingScene(() => SaveStore.SetFloat(SaveKeys.BGMVol, 60f));
         scene.Open();
@@ -54,7 +54,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheButtonsStepFromTheValueLoadedWhenTheWindowOpened()
+    public void The_buttons_step_from_the_value_loaded_when_the_window_opened()
     {
         var scene = new SettingScene(() => SaveStore.SetFloat(SaveKeys.SEVol, 60f));
         scene.Open();
@@ -93,7 +93,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheCameraShakeButtonTogglesSilently()
+    public void The_camera_shake_button_toggles_silently()
     {
         var scene = new SettingScene();
         scene.Open();
@@ -110,7 +110,7 @@ public class SettingWindowTests
     [Theory]
     [InlineData(1, "LOW", "NORMAL")]
     [InlineData(0, "低い", "普通")]
-    public void TheEffectsButtonTogglesLowEffectsAndItsLabel(int langage, string low, string normal)
+    public void The_effects_button_toggles_low_effects_and_its_label(int langage, string low, string normal)
     {
         var scene = new SettingScene(() => GlobalParam.langage = langage);
         scene.Open();
@@ -122,7 +122,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheLanguageButtonInTheHubSwitchesTheLanguageAndLoadsMain()
+    public void The_language_button_in_the_hub_switches_the_language_and_loads_Main()
     {
         var scene = new SettingScene(() => WindowLock.WindowOpen = true);
         scene.Open();
@@ -137,7 +137,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheFrameRateButtonsSetTheHostsTargetAndSwapTheButtonColours()
+    public void The_frame_rate_buttons_set_the_hosts_target_and_swap_the_button_colours()
     {
         var scene = new SettingScene();
         scene.Open();
@@ -179,7 +179,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheStoreButtonOpensTheStorePageOfTheSettings()
+    public void The_store_button_opens_the_store_page_of_the_settings()
     {
         var scene = new SettingScene();
         scene.Open();
@@ -191,7 +191,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheButtonSettingSceneLoadsHalfASecondLaterAndLeadsBack()
+    public void The_button_setting_scene_loads_half_a_second_later_and_leads_back()
     {
         var scene = new SettingScene();
         scene.Open();
