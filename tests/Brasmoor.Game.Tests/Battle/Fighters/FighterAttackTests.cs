@@ -102,18 +102,20 @@ public sealed class FighterAttackTests
         enemy.nowTarget = soldiers[0].Transform;
         enemy.ShowAttackEff1();
         scene.Frames(2);
-        Assert.All(soldiers, s => Assert.Equal(full - enemy.ATK, s.HP));
+        // Enemy 13 on the first day of level 1: int((11 x 0 + 7) x 400 / 100) = 28.
+        Assert.All(soldiers, s => Assert.Equal(full - 28, s.HP));
 
         var fighter = scene.Soldier(UnitType.FIGHTER, new Vector3(0f, 0f, 20f));
         var enemies = new[] { scene.Enemy(13, new Vector3(-0.8f, 0f, 22.6f)), scene.Enemy(13, new Vector3(0.8f, 0f, 22.6f)) };
         scene.Frames(1);
         HoldStill(fighter);
+        fighter.ATK = 45;
         Array.ForEach(enemies, e => HoldStill(e));
         var before = enemies.Select(e => e.HP).ToArray();
         fighter.nowTarget = enemies[0].Transform;
         fighter.ShowAttackEff1();
         scene.Frames(2);
-        Assert.Equal(before.Select(hp => hp - fighter.ATK), enemies.Select(e => e.HP));
+        Assert.Equal(before.Select(hp => hp - 45), enemies.Select(e => e.HP));
     }
 
     [Fact]
@@ -125,12 +127,13 @@ public sealed class FighterAttackTests
         HoldStill(enemy);
         HoldStill(soldier);
         soldier.enemyType = enemyType.THORNS;
+        soldier.ATK = 33;
         var enemyHp = enemy.HP;
         enemy.nowTarget = soldier.Transform;
         enemy.ShowAttackEff1();
         scene.Frames(2);
 
-        Assert.Equal(enemyHp - soldier.ATK, enemy.HP);
+        Assert.Equal(enemyHp - 33, enemy.HP);
     }
 
     [Fact]
@@ -166,7 +169,8 @@ public sealed class FighterAttackTests
     [Fact]
     public void A_ranged_enemy_that_sees_the_barricade_stops_and_shoots_at_it()
     {
-        // Enemy 5 sees 7.75 far (6000 / 100 = 60, squared) and fires with its row's speed and lifetime.
+        // Enemy 5 sees 7.75 far (6000 / 100 = 60, squared) and fires with its row's speed and lifetime; its blow is
+        // int(7 x 100 / 100) = 7 and its barricade damage its row's 50 at difficulty 0.
         var archer = scene.Enemy(5, new Vector3(0f, 0f, 14f));
         Assert.True(scene.Host.RunUntil(() => Shots(archer).Any(), 5f));
         scene.Frames(2);
@@ -175,7 +179,7 @@ public sealed class FighterAttackTests
         Assert.InRange(archer.Transform.Position.Z, 7f, 9f);
         Assert.Equal(0f, archer.rigitBody!.Velocity.Z, 3);
         var shot = Shots(archer).First();
-        Assert.Equal((15f, 0.7f, archer.Blow, archer.gateATK), (shot.speed, shot.destroyTime, shot.ATK, shot.gataATK));
+        Assert.Equal((15f, 0.7f, 7, 50), (shot.speed, shot.destroyTime, shot.ATK, shot.gataATK));
     }
 
     [Fact]

@@ -76,11 +76,13 @@ public sealed class FighterDeathTests
     {
         var enemy = Started(13);
         GlobalParam.enemyNum = 5;
+        // The seventh day of level 1 has a gold base of 2; enemy 13 pays 300 % of it.
+        GlobalParam.clearCount = 6;
         enemy.Dodead();
         enemy.Dodead();
 
         Assert.Equal(4, GlobalParam.enemyNum);
-        Assert.Equal(GetState.GetEnemyGold(13), GlobalParam.haveGold);
+        Assert.Equal(6, GlobalParam.haveGold);
         Assert.Equal("Untagged", enemy.Object.Tag);
         Assert.False(enemy.col!.Enabled);
         Assert.True(enemy.rigitBody!.IsKinematic);
@@ -192,9 +194,10 @@ public sealed class FighterDeathTests
         carrier.GetItem1();
         Assert.Equal(1000, GlobalParam.GateHP);
 
-        GlobalParam.stageNum = 10;
+        // Day 7 of level 1 (gold base 2, enemy 0 pays 100 % of it) at stage 10: 2 x (10 + 40).
+        (GlobalParam.clearCount, GlobalParam.stageNum) = (6, 10);
         carrier.GetItem2();
-        Assert.Equal(50 * GetState.GetEnemyGold(0), GlobalParam.haveGold);
+        Assert.Equal(100, GlobalParam.haveGold);
     }
 
     [Fact]

@@ -18,8 +18,8 @@ public sealed class FighterMovementTests
         var enemy = scene.Enemy(3, new Vector3(0f, 0f, 40f));
         scene.Frames(1);
 
-        var hpStat = GetState.GetEnemyStatsu(3)[0];
-        Assert.Equal((int)(hpStat * 0.95f), enemy.HP);
+        // The first day's HP base 8 at enemy 3's 500 %: 40, times the body factor 0.95.
+        Assert.Equal(38, enemy.HP);
         Assert.Equal(enemy.HP, enemy.MaxHP);
         Assert.Equal(0.95f, enemy.Transform.LocalScale.X, 5);
     }
