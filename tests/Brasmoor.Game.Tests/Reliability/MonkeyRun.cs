@@ -13,7 +13,8 @@ internal static class MonkeyRun
     /// <summary>Far above what a session takes: only a game stuck in a frame, or piling up work each frame, reaches it.</summary>
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(60);
 
-    public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false)
+    public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false,
+        bool favourStart = false)
     {
         var host = SceneFixture.Game(seed, language, debugPanel: debugPanel, store: store).Host;
         Assert.False(host.Runtime.Services.ContainFaults);
@@ -23,7 +24,7 @@ internal static class MonkeyRun
             if (line.StartsWith("error:", StringComparison.Ordinal))
                 faults.Add(line);
         });
-        var driver = new MonkeyDriver(host, seed);
+        var driver = new MonkeyDriver(host, seed, favourStart);
         Exception? fault = null;
         // On a thread of its own, so a game stuck in a loop fails the test instead of stopping the run.
         var session = new Thread(() =>
