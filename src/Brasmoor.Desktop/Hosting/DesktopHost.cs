@@ -28,7 +28,10 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         {
             var seconds = window.FrameSeconds;
             if (frame > FrameStats.WarmUpFrames)
+            {
                 stats.Add(seconds);
+            }
+
             window.TargetFrameRate = runtime.Time.TargetFrameRate;
             var letterbox = Letterbox.Fit(window.Width, window.Height);
 
@@ -43,7 +46,9 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
                 runtime.RunFrame(frame == 1 ? 0 : seconds);
                 (runtime.Services.Audio as RaylibAudioBackend)?.Update();
                 if (frame == 1)
+                {
                     runtime.AppPause(false);   // the first scene has started: as an app coming to the front
+                }
             }
 
             FramePainter.Begin(letterbox);
@@ -61,7 +66,10 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         }
 
         if (!pause.IsPaused)
+        {
             runtime.AppPause(true);
+        }
+
         runtime.Store.Flush();
         log.Info($"ran {stats}");
         return exitCode;

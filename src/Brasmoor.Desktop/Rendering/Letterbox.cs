@@ -16,7 +16,10 @@ internal readonly record struct Letterbox(float Scale, int X, int Y, int Width, 
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
         if (windowWidth <= 0 || windowHeight <= 0)
+        {
             return default;
+        }
+
         var scale = Math.Min((float)windowWidth / ReferenceWidth, (float)windowHeight / ReferenceHeight);
         var width = Math.Min(windowWidth, (int)MathF.Round(ReferenceWidth * scale));
         var height = Math.Min(windowHeight, (int)MathF.Round(ReferenceHeight * scale));

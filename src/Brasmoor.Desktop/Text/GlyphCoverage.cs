@@ -25,7 +25,10 @@ internal sealed record GlyphCoverage(int Width, int Height, byte[] Alpha)
     public static unsafe GlyphCoverage? Read(Font font, int index)
     {
         if (index < 0 || index >= font.GlyphCount)
+        {
             return null;
+        }
+
         var image = font.Glyphs[index].Image;
         var (stride, alphaAt) = image.Format switch
         {
@@ -34,11 +37,17 @@ internal sealed record GlyphCoverage(int Width, int Height, byte[] Alpha)
             _ => (0, 0),
         };
         if (stride == 0 || image.Data is null || image.Width <= 0 || image.Height <= 0)
+        {
             return null;
+        }
+
         var pixels = (byte*)image.Data;
         var alpha = new byte[image.Width * image.Height];
         for (var i = 0; i < alpha.Length; i++)
+        {
             alpha[i] = pixels[i * stride + alphaAt];
+        }
+
         return new GlyphCoverage(image.Width, image.Height, alpha);
     }
 }

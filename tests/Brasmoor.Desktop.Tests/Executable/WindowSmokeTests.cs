@@ -59,10 +59,14 @@ public sealed class WindowSmokeTests : IDisposable
         // The end of the first frame writes the first-run save: from then on the game is in its loop.
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (!File.Exists(Path.Combine(scratch, "save.json")) && DateTime.UtcNow < deadline)
+        {
             Thread.Sleep(50);
+        }
         Assert.True(File.Exists(Path.Combine(scratch, "save.json")), "the game wrote no save within 30 s");
         using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
+        {
             kill.WaitForExit();
+        }
 
         var run = GameProcess.Finish(game);
         Assert.Equal(0, run.ExitCode);

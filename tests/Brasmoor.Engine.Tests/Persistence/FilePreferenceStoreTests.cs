@@ -20,9 +20,15 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.SetInt("min", int.MinValue);
         store.SetInt("max", int.MaxValue);
         for (var i = 0; i < floats.Length; i++)
+        {
             store.SetFloat($"float{i}", floats[i]);
+        }
+
         for (var i = 0; i < texts.Length; i++)
+        {
             store.SetString($"text{i}", texts[i]);
+        }
+
         store.SetInt("鍵 \"quoted\" key", 9);
         store.Flush();
 
@@ -31,9 +37,15 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(int.MinValue, reopened.GetInt("min"));
         Assert.Equal(int.MaxValue, reopened.GetInt("max"));
         for (var i = 0; i < floats.Length; i++)
+        {
             Assert.Equal(Bits(floats[i]), Bits(reopened.GetFloat($"float{i}")));
+        }
+
         for (var i = 0; i < texts.Length; i++)
+        {
             Assert.Equal(texts[i], reopened.GetString($"text{i}"));
+        }
+
         Assert.Equal(9, reopened.GetInt("鍵 \"quoted\" key"));
         Assert.False(reopened.HasUnsavedChanges);
         Assert.Empty(log);
@@ -48,7 +60,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
         for (var i = 0; i < floats.Length; i++)
         {
             do
+            {
                 floats[i] = BitConverter.Int32BitsToSingle(random.Next() ^ (random.Next(2) << 31));
+            }
             while (!float.IsFinite(floats[i]));
             store.SetFloat($"k{i}", floats[i]);
         }
@@ -57,7 +71,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var reopened = Open();
 
         for (var i = 0; i < floats.Length; i++)
+        {
             Assert.Equal(Bits(floats[i]), Bits(reopened.GetFloat($"k{i}")));
+        }
     }
 
     [Fact]

@@ -77,7 +77,10 @@ public sealed class StoreKillTests : IDisposable
         var generation = store.GetInt("n0");
         var done = 0;
         while (done < Slots && store.GetInt($"n{done}") == generation)
+        {
             done++;
+        }
+
         for (var slot = 0; slot < Slots; slot++)
         {
             var expected = slot < done ? generation : generation - 1;

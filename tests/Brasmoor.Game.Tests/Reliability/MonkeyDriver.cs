@@ -48,7 +48,9 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
         get
         {
             lock (trail)
+            {
                 return string.Join("\n", trail);
+            }
         }
     }
 
@@ -57,7 +59,9 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
     {
         var end = Runtime.Time.FrameCount + frames;
         while (Runtime.Time.FrameCount < end)
+        {
             Act();
+        }
     }
 
     private void Act()
@@ -151,7 +155,10 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
             for (var i = 0; i < frames; i++)
             {
                 if (wander)
+                {
                     at = Vector2.Clamp(at + new Vector2(chance.Next(-30, 31), chance.Next(-30, 31)), Vector2.Zero, Runtime.ReferenceScreenSize);
+                }
+
                 Runtime.Pointer.Report(at, held: true);
                 host.RunFrames(1);
             }
@@ -166,12 +173,20 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
         foreach (var obj in Runtime.Objects.All)
         {
             if (!obj.IsActive || obj.Find<Button>() is not { IsActiveAndEnabled: true, Interactable: true } button)
+            {
                 continue;
+            }
+
             if (button.FindInParents<Canvas>() is not { IsActiveAndEnabled: true })
+            {
                 continue;
+            }
+
             var rect = button.Box.ScreenRect.Intersect(UiRect.Screen);
             if (!rect.IsEmpty && Runtime.Ui.PressHandlerAt(rect.Center) == button)
+            {
                 found.Add(button);
+            }
         }
         return found;
     }
@@ -192,7 +207,9 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
         {
             trail.Enqueue($"frame {Runtime.Time.FrameCount} ({Runtime.Scenes.Current}, {GlobalParam.nowStep}): {what}");
             while (trail.Count > TrailLength)
+            {
                 trail.Dequeue();
+            }
         }
         var (from, inBattle) = (Runtime.Time.FrameCount, Runtime.Scenes.Current == GameScenes.Main && GlobalParam.nowStep == GlobalParam.STEP.GAME);
         act();

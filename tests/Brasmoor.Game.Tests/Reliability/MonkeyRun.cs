@@ -22,7 +22,9 @@ internal static class MonkeyRun
         host.Runtime.Log.AddSink(line =>
         {
             if (line.StartsWith("error:", StringComparison.Ordinal))
+            {
                 faults.Add(line);
+            }
         });
         var driver = new MonkeyDriver(host, seed, favourStart);
         Exception? fault = null;
@@ -44,7 +46,10 @@ internal static class MonkeyRun
         var what = $"scene {scene}, seed {seed}, {language}";
         Assert.True(session.Join(HangLimit), $"{what}: still running after {HangLimit.TotalSeconds} s, stuck in a frame or slowed to a crawl, after\n{driver.Trail}");
         if (fault is not null)
+        {
             Assert.Fail($"{what}: {fault.GetType().Name} at frame {host.Runtime.Time.FrameCount} after\n{driver.Trail}\n{fault}");
+        }
+
         Assert.True(faults.Count == 0, $"{what}: logged\n{string.Join("\n", faults)}\nafter\n{driver.Trail}");
         return driver;
     }

@@ -15,7 +15,9 @@ public sealed class MonkeyTests
         foreach (var scene in MonkeyRun.GameSceneNames().Where(name => name != GameScenes.Main))
         {
             foreach (var (seed, language) in new[] { (1, "ja"), (2, "en"), (3, "ja"), (4, "en") })
+            {
                 sessions.Add(scene, seed, language);
+            }
         }
         return sessions;
     }

@@ -96,7 +96,10 @@ internal sealed class FighterScene
         Setting = hub.Add<SettingManerger>();
         var builder = hub.Add<EnemyDataBuilder>();
         for (var id = 0; id < builder.enemyObj.Length; id++)
+        {
             builder.enemyObj[id] = runtime.Templates.Load(FighterTemplates.EnemyPath(id));
+        }
+
         Setting.enemyDataBuilder = builder;
         Setting.bossHPBar = BossBar();
         Setting.coldEff = runtime.Templates.Load(BattleTemplates.ColdEffectPath);
@@ -153,13 +156,17 @@ internal sealed class SteadyRandom : IRandomSource
     public void QueueFloats(params float[] values)
     {
         foreach (var value in values)
+        {
             floats.Enqueue(value);
+        }
     }
 
     public void QueueInts(params int[] values)
     {
         foreach (var value in values)
+        {
             ints.Enqueue(value);
+        }
     }
 
     public int Range(int minInclusive, int maxExclusive) => ints.TryDequeue(out var value) ? value : minInclusive;

@@ -13,7 +13,10 @@ internal readonly record struct GlyphPlacement(Vector2 Origin, float PixelsPerGl
     public static GlyphPlacement For(ReadOnlySpan<Vector2> outline, GlyphCoverage? glyph, int glyphBaseSize)
     {
         if (glyph is null || glyphBaseSize <= 0)
+        {
             return default;
+        }
+
         var centre = Centroid(outline);
         var innerRadius = -SpriteArt.SignedDistance(centre, outline) * SpriteArt.Size * 0.5f;
         var scale = innerRadius * EmPerInnerRadius / glyphBaseSize;

@@ -24,7 +24,9 @@ internal static class SpriteArt
         Parallel.For(0, Size / Block, row =>
         {
             for (var column = 0; column < Size / Block; column++)
+            {
                 PaintBlock(look, column * Block, row * Block, rgba);
+            }
         });
     }
 
@@ -122,7 +124,9 @@ internal static class SpriteArt
             var below = p.Y < polygon[j].Y;
             var left = edge.X * toPoint.Y > edge.Y * toPoint.X;
             if ((above && below && left) || (!above && !below && !left))
+            {
                 sign = -sign;
+            }
         }
         return sign * MathF.Sqrt(best);
     }

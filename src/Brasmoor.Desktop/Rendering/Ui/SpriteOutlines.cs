@@ -42,7 +42,10 @@ internal static class SpriteOutlines
     private static Vector2[] Shift(Vector2[] points, float down)
     {
         for (var i = 0; i < points.Length; i++)
+        {
             points[i].Y += down;
+        }
+
         return points;
     }
 
