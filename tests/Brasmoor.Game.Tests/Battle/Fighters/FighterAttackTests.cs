@@ -39,35 +39,23 @@ public sealed class FighterAttackTests
     }
 
     [Theory]
-    [InlineData(0, 10)]
-    [InlineData(30, 16)]
-    [InlineData(50, 20)]
-    [InlineData(80, 20)]
-    public void A_heroine_shot_adds_the_combo_bonus_counted_up_to_50(int combo, int damage)
+    [InlineData(true, 0, 10)]
+    [InlineData(true, 30, 16)]
+    [InlineData(true, 50, 20)]
+    [InlineData(true, 80, 20)]
+    // A soldier's shot takes no combo bonus.
+    [InlineData(false, 50, 10)]
+    public void A_heroine_shot_adds_the_combo_bonus_counted_up_to_50(bool heroine, int combo, int damage)
     {
         var enemy = scene.Enemy(13, new Vector3(0f, 0f, 30f));
         scene.Frames(1);
         HoldStill(enemy);
         GlobalParam.comboCount = combo;
         var before = enemy.HP;
-        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10, playerShot: true);
+        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10, playerShot: heroine);
         scene.Frames(2);
 
         Assert.Equal(before - damage, enemy.HP);
-    }
-
-    [Fact]
-    public void A_soldier_shot_takes_no_combo_bonus()
-    {
-        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 30f));
-        scene.Frames(1);
-        HoldStill(enemy);
-        GlobalParam.comboCount = 50;
-        var before = enemy.HP;
-        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10);
-        scene.Frames(2);
-
-        Assert.Equal(before - 10, enemy.HP);
     }
 
     [Fact]
