@@ -31,6 +31,9 @@ public sealed record RuntimeServices
     public IWebPageOpener WebPageOpener { get; init; } = new RecordingWebPageOpener();
 
     public GameSettings Settings { get; init; } = GameSettings.Defaults;
+
+    /// <summary>The folder of the save, the log and the settings; empty when nothing is kept on disk.</summary>
+    public string DataFolder { get; init; } = "";
 }
 
 /// <summary>
@@ -42,6 +45,7 @@ public sealed partial class Runtime
     public Runtime(RuntimeServices services)
     {
         Services = services;
+        Scenes = new SceneCatalog(services.Log);
         Time = new FrameClock();
         Objects = new ObjectRegistry(this);
         DelayedCalls = new DelayedCalls(Time);
@@ -75,7 +79,7 @@ public sealed partial class Runtime
 
     public ObjectRegistry Objects { get; }
 
-    public SceneCatalog Scenes { get; } = new();
+    public SceneCatalog Scenes { get; }
 
     public Templates Templates { get; } = new();
 
@@ -222,6 +226,7 @@ public sealed partial class Runtime
         try
         {
             build(this);
+            Scenes.BuildAdditions(this);
         }
         finally
         {

@@ -34,7 +34,7 @@ internal static class Launcher
         using var sound = options.Headless ? null : new RaylibAudioBackend();
         try
         {
-            return Start(options, settings, RuntimeSetup.Create(options, store, log, settings, sound));
+            return Start(options, settings, RuntimeSetup.Create(options, store, log, settings, sound, folder));
         }
         catch (Exception e)
         {

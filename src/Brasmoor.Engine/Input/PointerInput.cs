@@ -30,6 +30,12 @@ public sealed class PointerInput
     /// <summary>Wheel movement since the last frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>Whether the host draws the mouse pointer over the window.</summary>
+    public bool CursorVisible { get; set; } = true;
+
+    /// <summary>Whether the host holds the mouse pointer inside the window.</summary>
+    public bool CursorLocked { get; set; }
+
     /// <summary>Called by the host whenever it reads the device; a press and release between frames both count.</summary>
     public void Report(Vector2 position, bool held, float wheel = 0f)
     {

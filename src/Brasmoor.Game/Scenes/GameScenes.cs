@@ -6,6 +6,7 @@ namespace Brasmoor.Game;
 public static class GameScenes
 {
     public const string Main = "Main";
+    public const string Home = "Home";
 
     /// <summary>Hands the game's static state the runtime's services and registers the scenes and templates.</summary>
     public static void Register(Runtime runtime)
@@ -15,6 +16,10 @@ public static class GameScenes
         BattleTemplates.Register(runtime);
         HeroineTemplates.Register(runtime);
         runtime.Scenes.Register(Main, MainScene.Build);
+        runtime.Scenes.Register(Home, HomeScene.Build);
         ButtonSettingScene.Register(runtime);
+        OpeningScene.Register(runtime);
+        ThroneRoomScene.Register(runtime);
+        FrameRateOverlay.Register(runtime);
     }
 }

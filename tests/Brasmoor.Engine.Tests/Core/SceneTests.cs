@@ -52,10 +52,48 @@ public class SceneTests
     }
 
     [Fact]
-    public void Unknown_scene_is_refused()
+    public void Unknown_scene_is_logged_and_the_current_scene_stays()
+    {
+        Probe.Log.Clear();
+        var runtime = TwoScenes();
+        var old = runtime.Objects.FindByName("old")!;
+        old.Find<Probe>()!.Schedule(nameof(Probe.Tick), 0.05f);
+
+        runtime.Scenes.Load("Nowhere");
+        runtime.Run(5);
+
+        Assert.Equal("Test", runtime.Scenes.Current);
+        Assert.Null(runtime.Scenes.Pending);
+        Assert.Same(old, runtime.Objects.FindByName("old"));
+        Assert.True(old.IsAlive);
+        Assert.Contains("old.tick", Probe.Log);
+        Assert.Contains(runtime.Log.Recent, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains("\"Nowhere\""));
+    }
+
+    [Fact]
+    public void Unknown_scene_leaves_an_earlier_load_standing()
+    {
+        var runtime = TwoScenes();
+        runtime.Scenes.Load("Next");
+        runtime.Scenes.Load("Nowhere");
+        runtime.Run(1);
+        Assert.Equal("Next", runtime.Scenes.Current);
+    }
+
+    [Fact]
+    public void Additions_for_every_scene_are_built_after_each_scene()
     {
         var runtime = TestRuntime.Create();
-        Assert.Throws<ArgumentException>(() => runtime.Scenes.Load("Nowhere"));
+        runtime.Scenes.Register("Next", rt => rt.CreateObject("new"));
+        runtime.Scenes.AddToEveryScene(rt => rt.CreateObject($"extra after {rt.Objects.FindByName("new")?.Name ?? "nothing"}"));
+
+        runtime.Scenes.Load("Next");
+        runtime.Run(1);
+        Assert.NotNull(runtime.Objects.FindByName("extra after new"));
+        runtime.Scenes.Load("Test");
+        runtime.Run(1);
+        Assert.NotNull(runtime.Objects.FindByName("extra after nothing"));
+        Assert.Null(runtime.Objects.FindByName("extra after new"));
     }
 
     [Fact]

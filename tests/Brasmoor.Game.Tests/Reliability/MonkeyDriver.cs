@@ -23,7 +23,7 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
     // An object of the scene last seen: once it is gone, a scene load has replaced the scene.
     private SceneObject? sceneMark;
 
-    private Runtime Runtime => host.Runtime;
+    public Runtime Runtime => host.Runtime;
 
     /// <summary>The names of the buttons pressed, to show how far into the game the session got.</summary>
     public HashSet<string> PressedButtons { get; } = [];

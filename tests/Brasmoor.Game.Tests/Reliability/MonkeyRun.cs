@@ -13,10 +13,13 @@ internal static class MonkeyRun
     /// <summary>Far above what a session takes: only a game stuck in a frame, or piling up work each frame, reaches it.</summary>
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(60);
 
+    /// <param name="arrange">Sets the run state the session starts from, after it is reset.</param>
+    /// <param name="favourStart">The driver presses the start button more often than any other.</param>
     public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false,
-        bool favourStart = false)
+        Action? arrange = null, bool favourStart = false)
     {
         var host = SceneFixture.Game(seed, language, debugPanel: debugPanel, store: store).Host;
+        arrange?.Invoke();
         Assert.False(host.Runtime.Services.ContainFaults);
         var faults = new List<string>();
         host.Runtime.Log.AddSink(line =>

@@ -18,7 +18,8 @@ public sealed class WiringTests
             "PlayerControoler.uiCamera", "ScorpControoler.dragObj2", "ScorpControoler.playerControoler", "TyutorealControoler.titletText",
             "PoolManerger.instanceObj7", "PoolManerger.poolObj0", "PoolManerger.poolObj1", "PoolManerger.poolObj2", "PoolManerger.poolObj3",
             "PoolManerger.poolObj4", "PoolManerger.poolObj5", "PoolManerger.poolObj6", "PoolManerger.poolObj7", "EnemyScript.atkBuffEff",
-            "SohtObjScript.hitPos"]),
+            "SohtObjScript.hitPos", "OpningControoler.feed", "OpningControoler.enemySprite"]),
+        ("the throne room plays on the music the god's scene started", ["OpningControoler_2.BGMObj", "OpningControoler_2.instanceBGMObj"]),
         ("read only by the reticle's drag end, which nothing subscribes", ["ScorpControoler.uiCamera"]),
         ("no light is switched on for a skill in this game; the heroine checks for one", ["PlayerControoler.light"]),
         ("an aimed skill shows no marker, fire button or button frame in this game", [

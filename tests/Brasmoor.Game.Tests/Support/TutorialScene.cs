@@ -26,6 +26,8 @@ internal sealed class TutorialScene
             arrange?.Invoke(this);
         });
         GlobalParam.langage = langage;
+        // The hub's controller loads the language from the store, as scene "Home" does.
+        Game.Store.SetInt(SaveKeys.LangageFlg, langage);
         Game.Start();
     }
 

@@ -106,6 +106,21 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void The_hub_day_button_leads_to_the_hub_which_applies_the_new_day()
+    {
+        Start();
+        game.Store.SetInt(SaveKeys.OpningFlg, 1);
+        game.Store.SetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_INTRO], 1);
+        var gold = game.Store.GetInt(SaveKeys.haveGold);
+        Panel.StageClear();
+        game.Frames();
+
+        Assert.Equal(GameScenes.Home, game.Runtime.Scenes.Current);
+        Assert.Equal(0, game.Store.GetInt(SaveKeys.GetIncomeGoldFlg));
+        Assert.Equal(gold + GetState.GetUncomeGold(0), game.Store.GetInt(SaveKeys.haveGold));
+    }
+
+    [Fact]
     public void The_late_game_save_writes_its_keys_without_loading_a_scene()
     {
         Start();
