@@ -94,6 +94,21 @@ public sealed class ProjectileTests
         Assert.True(carrier.IsAlive);
     }
 
+    [Fact]
+    public void A_shield_hit_shields_its_carrier_from_hits_for_a_fiftieth_of_a_second()
+    {
+        ShealdScript shield = null!;
+        var scene = new HeroineScene(build: (runtime, _) => shield = Shield(runtime, "Sheald", Launch + new Vector3(0f, 0f, 3f), hits: 5).Shield);
+        BodyOn(shield);
+        var carrier = shield.enemyScript!;
+        Arrow(scene);
+
+        Assert.True(scene.Host.RunUntil(() => shield.shealdHP < 5, 0.3f));
+        Assert.True(carrier.hitShealdFlg);
+        scene.Seconds(0.05f);
+        Assert.False(carrier.hitShealdFlg);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -103,6 +103,56 @@ public sealed class ShotFlightTests
         Assert.Empty(Blasts(scene));
     }
 
+    [Fact]
+    public void A_fighter_shot_ends_when_its_lifetime_runs_out()
+    {
+        var scene = new HeroineScene();
+        var shot = Shot(scene.Runtime, 10f);
+        shot.destroyTime = 0.3f;
+
+        scene.Seconds(0.25f);
+        Assert.True(shot.IsAlive);
+        scene.Seconds(0.1f);
+        Assert.False(shot.IsAlive);
+    }
+
+    [Fact]
+    public void A_short_homing_shot_follows_its_target_for_0_15_s_only()
+    {
+        Transform target = null!;
+        SohtObjScript shot = null!;
+        var scene = new HeroineScene(build: (runtime, _) =>
+        {
+            target = runtime.CreateObject("Target").Transform;
+            target.Position = new Vector3(10f, 2.3f, 2f);
+            shot = Shot(runtime, 10f);
+            (shot.HormingFlg, shot.shotrHomingFlg, shot.hormingTarget) = (true, true, target);
+        });
+        scene.Host.FrameSeconds = FrameClock.FixedStep;
+        scene.Frames(12);
+        Assert.False(shot.HormingFlg);
+        var x = shot.Transform.Position.X;
+
+        // The target jumps to the other side: a shot still homing would turn back toward it.
+        target.Position = new Vector3(-10f, 2.3f, 2f);
+        scene.Frames(5);
+
+        Assert.Equal(x + 1f, shot.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void A_bomb_shot_can_hit_only_in_its_first_tenth_of_a_second()
+    {
+        var scene = new HeroineScene();
+        var shot = Shot(scene.Runtime, 0f);
+        shot.BomFlg = true;
+
+        scene.Seconds(0.05f);
+        Assert.True(shot.co!.Enabled);
+        scene.Seconds(0.1f);
+        Assert.False(shot.co.Enabled);
+    }
+
     /// <summary>A fighter's shot at the launch point, facing +z, with a long life and nothing near it.</summary>
     private static SohtObjScript Shot(Runtime runtime, float speed)
     {

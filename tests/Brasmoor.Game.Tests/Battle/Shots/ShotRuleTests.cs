@@ -210,4 +210,48 @@ public sealed class ShotRuleTests
         Assert.False(again.Object.ActiveSelf);
         Assert.Equal(4, shield.shealdHP);
     }
+
+    [Fact]
+    public void A_recycled_arrow_gets_its_pierce_count_back()
+    {
+        var scene = new HeroineScene(
+            store => store.SetInt(SaveKeys.StatsuUp[2], 1),
+            (runtime, _) =>
+            {
+                Targets.Body(runtime, "Enemy", BattleLayers.EnemyBody, Ahead, Block);
+                Targets.Body(runtime, "Enemy", BattleLayers.EnemyBody, Ahead + new Vector3(0f, 0f, 3f), Block);
+            });
+        var arrow = Arrow(scene);
+        scene.Seconds(0.3f);
+        Assert.False(arrow.Object.ActiveSelf);
+
+        var again = Arrow(scene);
+
+        Assert.Same(arrow, again);
+        Assert.Equal(1, again.destroyCount);
+    }
+
+    [Fact]
+    public void A_volley_arms_its_shots_and_is_gone_with_them_3_s_later()
+    {
+        var scene = new HeroineScene();
+        var carrier = scene.Runtime.CreateObject("Volley");
+        carrier.Transform.Position = Launch + new Vector3(0f, 20f, 0f);
+        var volley = carrier.Add<ShotGruupe>();
+        var bolts = Enumerable.Range(0, 2).Select(i =>
+        {
+            var bolt = scene.Runtime.CreateObject("Bolt" + i, carrier.Transform).Add<SohtObjScript>();
+            (bolt.skillID, bolt.destroyTime) = (BattleSkillIndex.SIDE_SHOT, 10f);
+            return bolt;
+        }).ToArray();
+        (volley.obj, volley.ATK, volley.playerShotFlg, volley.setting) = (bolts, 15, true, scene.Hub);
+
+        scene.Frames(1);
+        Assert.All(bolts, bolt => Assert.Equal((15, true, scene.Hub), (bolt.ATK, bolt.playerShotFlg, bolt.setting)));
+        scene.Seconds(2.9f);
+        Assert.True(carrier.IsAlive);
+        scene.Seconds(0.15f);
+        Assert.False(carrier.IsAlive);
+        Assert.All(bolts, bolt => Assert.False(bolt.IsAlive));
+    }
 }
