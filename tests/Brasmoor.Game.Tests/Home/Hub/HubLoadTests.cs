@@ -20,16 +20,15 @@ public sealed class HubLoadTests
     }
 
     [Fact]
-    public void While_the_story_scenes_do_not_exist_the_hub_says_so_and_stays()
+    public void A_save_that_has_not_seen_the_opening_goes_to_the_gods_monologue_with_its_gold_kept()
     {
         var hub = new HubHost();
         hub.Store.DeleteKey(SaveKeys.OpningFlg);
         hub.Store.SetInt(SaveKeys.haveGold, 500);
         hub.Start();
 
-        Assert.Equal(GameScenes.Home, hub.Runtime.Scenes.Current);
-        Assert.Contains(hub.Runtime.Log.Recent, line => line.Contains(HubHost.StoryScene, StringComparison.Ordinal));
-        Assert.Equal(500, GlobalParam.haveGold);
+        Assert.Equal(HubHost.StoryScene, hub.Runtime.Scenes.Current);
+        Assert.Equal(500, hub.Store.GetInt(SaveKeys.haveGold));
     }
 
     [Theory]

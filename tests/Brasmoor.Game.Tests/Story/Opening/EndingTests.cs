@@ -138,17 +138,17 @@ public class EndingTests
     }
 
     [Fact]
-    public void A_missing_hub_is_logged_and_the_story_stays_behind_its_fade()
+    public void The_ending_comes_home_to_the_real_hub_which_does_not_play_it_again()
     {
         var story = new StoryHost(ending: true).Start(OpeningScene.Name);
+        story.Store.SetInt(SaveKeys.OpningFlg, 1);
         story.Wait(2f);
         story.Press(SkipButtonName);
         story.Press(EndingButtonName);
         story.Wait(4f);
 
-        Assert.Equal(OpeningScene.Name, story.Runtime.Scenes.Current);
-        Assert.True(story.IsShown(FadeName));
-        Assert.Contains(story.Runtime.Log.Recent, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains("\"Home\""));
+        Assert.Equal(GameScenes.Home, story.Runtime.Scenes.Current);
+        Assert.Equal(1, story.Store.GetInt(SaveKeys.EndingFlg));
         Assert.False(GlobalParam.endingFlg);
     }
 }

@@ -29,18 +29,14 @@ public sealed partial class HomeControoler
         }
         if (!SaveStore.HasKey(SaveKeys.OpningFlg))
         {
-            if (GoToStory())
-            {
-                return;
-            }
+            GoToStory();
+            return;
         }
         else if (SaveStore.GetInt(SaveKeys.EndingFlg) == 0 && SaveStore.GetInt(SaveKeys.stageNum) >= EndingDay)
         {
             GlobalParam.endingFlg = true;
-            if (GoToStory())
-            {
-                return;
-            }
+            GoToStory();
+            return;
         }
 
         GlobalParam.haveGold = SaveStore.GetInt(SaveKeys.haveGold);
@@ -105,17 +101,8 @@ public sealed partial class HomeControoler
     /// <summary>The last day of a difficulty reached: day 30 of normal, 60 of hard, 90 of extra hard.</summary>
     public static bool IsRunCleared(int stageNum, int difficulty) => (stageNum, difficulty) is (30, 0) or (60, 1) or (90, 2);
 
-    // True when the story scene was asked for. Until the story scenes exist, the hub says so in the log and stays.
-    private bool GoToStory()
-    {
-        if (Runtime.Scenes.Contains(OpeningScene))
-        {
-            Runtime.Scenes.Load(OpeningScene);
-            return true;
-        }
-        GameServices.Log.Info("scene " + OpeningScene + " is not part of the game yet: staying in the hub");
-        return false;
-    }
+    // The rest of the load is the story's to do: it comes back to the hub when it ends.
+    private void GoToStory() => Runtime.Scenes.Load(OpeningScene);
 
     private void ShowPlanBadge()
     {
