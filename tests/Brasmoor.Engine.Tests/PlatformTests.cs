@@ -33,7 +33,7 @@ public class PlatformTests
     [InlineData(null, "zh_TW", "zh")]
     [InlineData("C", null, "en")]
     [InlineData(null, null, "en")]
-    public void DeviceLanguageComesFromTheEnvironment(string? lang, string? lcAll, string expected)
+    public void Device_language_comes_from_the_environment(string? lang, string? lcAll, string expected)
     {
         var env = new Dictionary<string, string?> { ["LANG"] = lang, ["LC_ALL"] = lcAll };
         Assert.Equal(expected, DeviceLanguage.Detect(name => env.GetValueOrDefault(name)));

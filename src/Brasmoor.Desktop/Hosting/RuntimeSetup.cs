@@ -20,7 +20,7 @@ internal static class RuntimeSetup
             Language = options.Language ?? DeviceLanguage.FromProcessEnvironment(),
             Log = log,
             DebugPanel = options.Debug,
-            Settings = settings,
+            WebAddresses = settings.WebAddresses(),
             DataFolder = dataFolder,
             Audio = sound,
             Ads = new SimulatedAdsProvider(),

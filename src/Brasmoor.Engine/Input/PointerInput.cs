@@ -3,14 +3,11 @@ using System.Numerics;
 namespace Brasmoor.Engine;
 
 /// <summary>
-/// The pointer (the mouse on the desktop) in reference-space pixels, 1242 x 2208, origin at the top left.
+/// The pointer (the mouse on the desktop) in reference-space pixels (<see cref="ReferenceSpace"/>), origin at the top left.
 /// The host reports the raw state; the runtime turns it into presses and releases at the start of a frame.
 /// </summary>
 public sealed class PointerInput
 {
-    public const float ReferenceWidth = 1242f;
-    public const float ReferenceHeight = 2208f;
-
     private Vector2 reportedPosition;
     private bool reportedHeld;
     private bool pressedSinceLastFrame;

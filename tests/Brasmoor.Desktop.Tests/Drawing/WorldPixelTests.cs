@@ -66,7 +66,7 @@ public sealed class WorldPixelTests
             Vector2 WindowPoint(Camera camera, Vector3 point)
             {
                 var screen = camera.WorldToScreen(point);
-                return letterbox.ToWindow(new Vector2(screen.X, screen.Y) / runtime.ScreenSize * Runtime.ReferenceScreenSize);
+                return letterbox.ToWindow(new Vector2(screen.X, screen.Y) / runtime.ScreenSize * ReferenceSpace.Size);
             }
             Pixel At(Camera camera, Vector3 point, Vector2 shift = default)
             {

@@ -16,7 +16,7 @@ public class SimulatedAdsProviderTests
     [InlineData(120, 1f, true)]
     [InlineData(30, 0f, false)]
     [InlineData(61, 0f, true)]
-    public void ARewardedVideoCountsAsWatchedOnlyWhenClosedAfterItsCountdown(int frames, float timeScale, bool watched)
+    public void A_rewarded_video_counts_as_watched_only_when_closed_after_its_countdown(int frames, float timeScale, bool watched)
     {
         var (runtime, ads) = Create();
         runtime.Time.TimeScale = timeScale;

@@ -10,7 +10,7 @@ public class AnimatorPlaybackTests
     [InlineData(2f, 1f, new long[] { 4, 20, 36, 52, 68 })]
     [InlineData(1f, 2f, new long[] { 4, 20, 36, 52, 68 })]
     [InlineData(0.5f, 1f, new long[] { 16, 80 })]
-    public void AnAttackBlowsOncePerCycleAtItsMoment(float animatorSpeed, float animeSpeed, long[] expectedFrames)
+    public void An_attack_blows_once_per_cycle_at_its_moment(float animatorSpeed, float animeSpeed, long[] expectedFrames)
     {
         var (runtime, animator, receiver) = Create();
         animator.Speed = animatorSpeed;

@@ -192,7 +192,7 @@ public class AudioSourceTests
     [InlineData(-1f, 0f)]
     [InlineData(float.NaN, 0f)]
     [InlineData(0.3f, 0.3f)]
-    public void VolumeStaysBetweenZeroAndOne(float given, float kept)
+    public void Volume_stays_between_zero_and_one(float given, float kept)
     {
         var source = new Scene().Source;
 

@@ -52,7 +52,7 @@ public class SoundRecipeTests
     [InlineData(Waveform.Saw, 16, 0.5f)]
     [InlineData(Waveform.Saw, 32, -1f)]
     [InlineData(Waveform.Saw, 48, -0.5f)]
-    public void WaveShapesFollowTheirCycle(Waveform wave, int index, float expected)
+    public void Wave_shapes_follow_their_cycle(Waveform wave, int index, float expected)
     {
         var samples = Render(Bare(SoundSegment.Tone(125f, 0.02f, wave)));
 
@@ -113,7 +113,7 @@ public class SoundRecipeTests
     [InlineData(81, 880f)]
     [InlineData(57, 220f)]
     [InlineData(60, 261.6256f)]
-    public void NotesUseEqualTemperamentFromA440(int pitch, float hz) =>
+    public void Notes_use_equal_temperament_from_A440(int pitch, float hz) =>
         Assert.Equal(hz, Note.Frequency(pitch), 2);
 
     [Fact]

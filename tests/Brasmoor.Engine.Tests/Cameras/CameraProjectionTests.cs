@@ -11,7 +11,7 @@ public class CameraProjectionTests
     [InlineData(5.625f, 0f, 10f, 1242f, 1104f)]
     [InlineData(-5.625f, -10f, 10f, 0f, 2208f)]
     [InlineData(1.40625f, 1.25f, 5f, 931.5f, 828f)]
-    public void APerspectiveCameraMapsWorldPointsToPixels(float x, float y, float z, float screenX, float screenY)
+    public void A_perspective_camera_maps_world_points_to_pixels(float x, float y, float z, float screenX, float screenY)
     {
         var camera = Create(c => c.FieldOfView = 90f);
         var world = new Vector3(x, y, z);

@@ -84,7 +84,7 @@ public class ReuseTests
     [InlineData(FirstCallEnd.CancelledAll)]
     [InlineData(FirstCallEnd.OwnerDestroyed)]
     [InlineData(FirstCallEnd.RepeatingCancelsItself)]
-    public void ACallEndedWhileStillQueuedIsNotHandedToTheNextSchedule(FirstCallEnd end)
+    public void A_call_ended_while_still_queued_is_not_handed_to_the_next_schedule(FirstCallEnd end)
     {
         var (runtime, a, b, c) = Setup();
         switch (end)

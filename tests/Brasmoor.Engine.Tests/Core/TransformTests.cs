@@ -57,7 +57,7 @@ public class TransformTests
     [InlineData(30, 45, 60)]
     [InlineData(350, 180, 10)]
     [InlineData(0, 270, 0)]
-    public void EulerAnglesRoundTrip(float x, float y, float z)
+    public void Euler_angles_round_trip(float x, float y, float z)
     {
         var angles = new Vector3(x, y, z);
         var back = Euler.FromQuaternion(Euler.ToQuaternion(angles));

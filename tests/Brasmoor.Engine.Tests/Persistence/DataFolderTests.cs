@@ -12,7 +12,7 @@ public sealed class DataFolderTests
     [InlineData(null, "", "/home/player/.local/share/brasmoor")]
     [InlineData(null, "relative/data", "/home/player/.local/share/brasmoor")]
     [InlineData("", "/xdg", "/xdg/brasmoor")]
-    public void ResolvesOverrideThenDataHomeThenHome(string? dataDir, string? dataHome, string expected) =>
+    public void Resolves_override_then_data_home_then_home(string? dataDir, string? dataHome, string expected) =>
         Assert.Equal(expected, DataFolder.Resolve(dataDir, Environment(dataHome), "/home/player"));
 
     [Fact]

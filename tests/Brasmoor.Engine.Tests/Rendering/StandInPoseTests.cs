@@ -22,7 +22,7 @@ public class StandInPoseTests
     [InlineData("GateAttack", PoseAction.Rest)]
     [InlineData("Idle", PoseAction.Rest)]
     [InlineData("", PoseAction.Rest)]
-    public void TheStateNameSaysWhichMotionIsShown(string state, PoseAction expected) =>
+    public void The_state_name_says_which_motion_is_shown(string state, PoseAction expected) =>
         Assert.Equal(expected, StandInPose.ActionFor(state));
 
     [Theory]
@@ -32,7 +32,7 @@ public class StandInPoseTests
     [InlineData(PoseAction.Hit)]
     [InlineData(PoseAction.Jump)]
     [InlineData(PoseAction.Dead)]
-    public void EveryMotionStartsAtRestAndOnlyADeathEndsElsewhere(PoseAction action)
+    public void Every_motion_starts_at_rest_and_only_a_death_ends_elsewhere(PoseAction action)
     {
         AssertPose(default, StandInPose.For(action, 0f));
         var end = action == PoseAction.Dead ? new ModelPose { Lean = -MathF.PI / 2f } : default;

@@ -7,7 +7,7 @@ public class SpriteRecipeTests
     [InlineData("skill", 15)]
     [InlineData("notice", 30)]
     [InlineData("face", 8)]
-    public void EveryIdOfAnAtlasLooksDifferent(string atlas, int ids)
+    public void Every_id_of_an_atlas_looks_different(string atlas, int ids)
     {
         var recipes = Enumerable.Range(0, ids).Select(id => new SpriteRef(atlas, id).Recipe).ToList();
 

@@ -156,7 +156,7 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
             {
                 if (wander)
                 {
-                    at = Vector2.Clamp(at + new Vector2(chance.Next(-30, 31), chance.Next(-30, 31)), Vector2.Zero, Runtime.ReferenceScreenSize);
+                    at = Vector2.Clamp(at + new Vector2(chance.Next(-30, 31), chance.Next(-30, 31)), Vector2.Zero, ReferenceSpace.Size);
                 }
 
                 Runtime.Pointer.Report(at, held: true);
@@ -194,7 +194,7 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
     /// <summary>A point on the reference screen, and now and then just off it, where a letterbox bar lies.</summary>
     private Vector2 At()
     {
-        var size = Runtime.ReferenceScreenSize;
+        var size = ReferenceSpace.Size;
         var margin = chance.Next(20) == 0 ? 100.0 : 0.0;
         return new Vector2(
             (float)(chance.NextDouble() * (size.X + 2 * margin) - margin),

@@ -16,7 +16,7 @@ internal sealed class HubHost
 
     /// <param name="gateOpen">The faith topic counts as read, so the nine gated windows open.</param>
     /// <param name="firstPagesRead">Every window's first-time topic counts as read, so the windows open at once.</param>
-    /// <param name="withStory">A stand-in story scene is registered, so the hub's redirect can be followed.</param>
+    /// <param name="withStory">A stand-in takes the story scene's place, so the hub's redirect is followed without playing the story.</param>
     public HubHost(string language = "ja", bool gateOpen = true, bool firstPagesRead = true, bool fresh = false, bool withStory = false)
     {
         Fixture = SceneFixture.Game(language: language, frame: Frame);
@@ -97,5 +97,5 @@ internal sealed class HubHost
     public List<InstanceTextObj> Notices() =>
         [.. Runtime.Objects.All.Where(static o => o.IsActive).Select(static o => o.Find<InstanceTextObj>()).OfType<InstanceTextObj>()];
 
-    public bool Locked => GlobalParam.windowOpenFlg[0];
+    public bool Locked => WindowLock.WindowOpen;
 }

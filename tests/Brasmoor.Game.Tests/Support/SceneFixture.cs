@@ -25,6 +25,7 @@ internal sealed class SceneFixture
         Store = store ?? new MemoryPreferenceStore();
         Host = new HeadlessHost(Store, seed, now, language, register, debugPanel, random) { FrameSeconds = frame };
         GameServices.Use(Host.Runtime.Services);
+        GameWebPages.UseDefaults(Host.Runtime.WebPages);
         GlobalParam.ApplyStartValues();
     }
 

@@ -157,7 +157,7 @@ public sealed partial class GameControoler : Component
         SaveStore.HasKey(SaveKeys.LangageFlg) ? SaveStore.GetInt(SaveKeys.LangageFlg) : DeviceLangage(device);
 
     /// <summary>0 (Japanese) for the languages written with Japanese or Chinese characters or Korean, else 1 (English).</summary>
-    internal static int DeviceLangage(string code) => code is "ja" or "zh" or "ko" ? 0 : 1;
+    private static int DeviceLangage(string code) => code is "ja" or "zh" or "ko" ? 0 : 1;
 
     /// <summary>One helper archer per level of key "StatsuUp3", alternating right and left of the heroine.</summary>
     private void CreateHelperArchers()

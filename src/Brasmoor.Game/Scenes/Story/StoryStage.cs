@@ -18,9 +18,7 @@ internal static class StoryStage
         {
             GetState.GameDataInstance();
         }
-        GlobalParam.langage = SaveStore.HasKey(SaveKeys.LangageFlg)
-            ? SaveStore.GetInt(SaveKeys.LangageFlg)
-            : GameControoler.DeviceLangage(runtime.Services.Language);
+        GlobalParam.langage = GameControoler.DeviceLangageOrSaved(runtime.Services.Language);
         runtime.Time.TimeScale = 1f;
     }
 

@@ -62,7 +62,7 @@ internal static partial class ThroneRoomScene
         Model(runtime.CreateObject("ThroneRoom"), [.. parts]);
     }
 
-    /// <summary>One of the two officers, standing at <paramref name="spot"/> turned towards the hall's middle, in its idle state.</summary>
+    /// <summary>One of the two officers, standing at <paramref name="spot"/> turned towards the hall's middle, idling.</summary>
     private static Animator Officer(Runtime runtime, string name, FighterFigure look, Vector3 spot)
     {
         var obj = runtime.CreateObject(name);
@@ -73,6 +73,14 @@ internal static partial class ThroneRoomScene
         model.Shape = look.Shape(FighterBuild.OfSize(1f));
         var animator = obj.Add<Animator>();
         animator.Controller = StoryAnimation.Officer;
+        // Breathing while they stand: a slow rise and fall, a little out of step between the two.
+        var breath = obj.Add<ScaleTween>();
+        breath.From = Vector3.One;
+        breath.To = new Vector3(1f, 1.025f, 1f);
+        breath.Duration = 1.4f + 0.3f * MathF.Abs(spot.X);
+        breath.Easing = Easing.EaseInOut;
+        breath.Style = TweenStyle.PingPong;
+        breath.PlayOnShow = true;
         return animator;
     }
 

@@ -9,7 +9,7 @@ namespace Brasmoor.Game;
 /// </summary>
 public abstract partial class StoryTeller : Component
 {
-    public const string HubScene = "Home";
+    public const string HubScene = GameScenes.Home;
 
     /// <summary>Seconds after an accepted tap before the next one is accepted.</summary>
     public const float TapInterval = 1.5f;

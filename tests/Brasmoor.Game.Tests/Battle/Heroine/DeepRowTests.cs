@@ -126,7 +126,7 @@ public sealed class DeepRowTests
     private static void Hold(MainSceneHost battle, Camera camera, Vector3 world)
     {
         var screen = camera.WorldToScreen(world);
-        var reference = new Vector2(screen.X, screen.Y) * Runtime.ReferenceScreenSize / battle.Runtime.ScreenSize;
+        var reference = new Vector2(screen.X, screen.Y) * ReferenceSpace.Size / battle.Runtime.ScreenSize;
         battle.Runtime.Pointer.Report(reference, held: true);
     }
 }

@@ -27,7 +27,7 @@ public class ADControllerTests
     [InlineData("TTTFFTT", new[] { 1, 2, 3, 4, 5, 0, 1 })]
     [InlineData("FFFT", new[] { 1, 2, 3, 0 })]
     [InlineData("TTF", new[] { 1, 2, 3 })]
-    public void EveryFourthReturnHomeWithAnInterstitialReadyShowsIt(string ready, int[] counts)
+    public void Every_fourth_return_home_with_an_interstitial_ready_shows_it(string ready, int[] counts)
     {
         var scene = new AdScene();
         var shown = 0;
@@ -71,7 +71,7 @@ public class ADControllerTests
     [InlineData(24, 2, 0, false)]
     [InlineData(24, 9, 0, true)]
     [InlineData(0, -30, 0, false)]
-    public void TheSkipTicketButtonComesBackOnlyWhenTheMinutesOrHoursFieldOfTheWaitIsBigEnough(
+    public void The_skip_ticket_button_comes_back_only_when_the_minutes_or_hours_field_of_the_wait_is_big_enough(
         int hours, int minutes, int seconds, bool shown)
     {
         var watched = Noon - new TimeSpan(hours, minutes, seconds);

@@ -14,7 +14,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(23, 2, 0, "特殊ユニット <color=#33ccff>シスター</color>が加入する")]
     [InlineData(25, 2, 1, "Ammunition recovers <color=#33ccff>20%</color> per second while you release your finger from the screen.")]
     [InlineData(17, 1, 1, "Restores <color =#33ccff>1%</color> of the unit's Life per second.")]
-    public void ARelicTextShowsTheAmountAtTheOwnedLevel(int relic, int level, int langage, string expected)
+    public void A_relic_text_shows_the_amount_at_the_owned_level(int relic, int level, int langage, string expected)
     {
         SetRelic(relic, level);
         GlobalParam.langage = langage;
@@ -41,7 +41,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(UpgradeId.BARRICADE_RECOVERY, "StatsuUp1", 4, 1, "Restores 70% of barricade's HP.")]
     [InlineData(UpgradeId.PENETRATING_BULLET, "StatsuUp2", 2, 0, "通常弾が敵を2回まで貫通する")]
     [InlineData(UpgradeId.CHARGE_SHOT_ENHANCEMENT, "StatsuUp5", 1, 1, "Charge shot can be charged up to 2 stages.")]
-    public void AnUpgradeLineReadsTheCounterThePickJustRaised(int upgrade, string key, int value, int langage, string expected)
+    public void An_upgrade_line_reads_the_counter_the_pick_just_raised(int upgrade, string key, int value, int langage, string expected)
     {
         if (key.Length > 0)
         {
@@ -67,7 +67,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(5, 150, "")]
     [InlineData(10, 150, "")]
     [InlineData(-1, 150, "")]
-    public void ADivineSkillIsDescribedWithItsValueInHundredths(int skill, int value, string expected)
+    public void A_divine_skill_is_described_with_its_value_in_hundredths(int skill, int value, string expected)
     {
         Assert.Equal(expected, AbirtyText.BuildSkillText(-1, [skill, 0, value]));
     }

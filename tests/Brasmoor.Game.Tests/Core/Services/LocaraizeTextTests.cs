@@ -9,7 +9,7 @@ public class LocaraizeTextTests
     [InlineData(1, "", true, "戻る", 30, 30)]
     [InlineData(1, "Back", false, "Back", 48, 60)]
     [InlineData(0, "Back", true, "戻る", 48, 60)]
-    public void InEnglishTheLabelTakesItsEnglishTextAndSizeWhenTheSceneStarts(
+    public void In_English_the_label_takes_its_English_text_and_size_when_the_scene_starts(
         int langage, string enText, bool sizeChange, string text, int size, int bestFitMax)
     {
         Label? label = null;

@@ -14,7 +14,7 @@ public class MusicTests
     [InlineData(0, 4, BgmIndex.BGM_LATE)]
     [InlineData(0, 5, BgmIndex.BGM_LATE)]
     [InlineData(0, 6, BgmIndex.BGM_LAST_DAY)]
-    public void TheSceneStartPicksTheTrackOfTheLevelAndDay(int level, int day, int track)
+    public void The_scene_start_picks_the_track_of_the_level_and_day(int level, int day, int track)
     {
         var scene = new SoundScene(s =>
         {
@@ -33,7 +33,7 @@ public class MusicTests
     [InlineData(4, 40, BgmIndex.BGM_LAST_DAY)]
     [InlineData(0, 4, BgmIndex.BGM_LATE)]
     [InlineData(9, 0, BgmIndex.BGM_RED_ZONE)]
-    public void WithoutADayTableTheStoredLevelsTableIsUsedAndTheDayClamped(int level, int day, int track)
+    public void Without_a_day_table_the_stored_levels_table_is_used_and_the_day_clamped(int level, int day, int track)
     {
         var scene = new SoundScene(s =>
         {

@@ -7,7 +7,7 @@ public class SoundControllerTests
     [InlineData(1f, 0.15f, 2)]
     [InlineData(0f, 0.15f, 1)]
     [InlineData(0f, 2f, 1)]
-    public void TheSameEffectIsGuardedForATenthOfASecondOfGameTime(float timeScale, float gap, int expected)
+    public void The_same_effect_is_guarded_for_a_tenth_of_a_second_of_game_time(float timeScale, float gap, int expected)
     {
         var scene = new SoundScene();
         scene.Game.Runtime.Time.TimeScale = timeScale;

@@ -133,7 +133,7 @@ public sealed class ClearPowerTests
         Buy(hub, GoldRow);
         Plate(hub, WallRow).ByuButton();
         Assert.False(hub.Shown("YesNoWindow"));
-        Assert.False(GlobalParam.windowOpenFlg[1]);
+        Assert.False(WindowLock.Busy);
 
         hub.Seconds(1f);
         Assert.Equal(950, hub.Store.GetInt(SaveKeys.haveClearPoint));

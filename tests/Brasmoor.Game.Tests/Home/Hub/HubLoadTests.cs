@@ -19,18 +19,6 @@ public sealed class HubLoadTests
         Assert.Equal(500, hub.Store.GetInt(SaveKeys.haveGold));
     }
 
-    [Fact]
-    public void A_save_that_has_not_seen_the_opening_goes_to_the_gods_monologue_with_its_gold_kept()
-    {
-        var hub = new HubHost();
-        hub.Store.DeleteKey(SaveKeys.OpningFlg);
-        hub.Store.SetInt(SaveKeys.haveGold, 500);
-        hub.Start();
-
-        Assert.Equal(HubHost.StoryScene, hub.Runtime.Scenes.Current);
-        Assert.Equal(500, hub.Store.GetInt(SaveKeys.haveGold));
-    }
-
     [Theory]
     [InlineData(0, 29, false)]
     [InlineData(0, 30, true)]

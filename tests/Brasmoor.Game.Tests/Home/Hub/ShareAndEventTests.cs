@@ -1,3 +1,5 @@
+using Brasmoor.Engine;
+
 namespace Brasmoor.Game.Tests;
 
 public sealed class ShareAndEventTests
@@ -34,7 +36,7 @@ public sealed class ShareAndEventTests
         Assert.True(hub.Locked);
         hub.Tap("YesButton");
         var share = hub.Dialog.shearButtonScript!;
-        Assert.Equal("ヴェルトリカ やってます\n現在の防衛日数: 7日\n #ヴェルトリカ \n" + hub.Runtime.Settings.JapaneseGamePage, share.postTextJp);
+        Assert.Equal("ヴェルトリカ やってます\n現在の防衛日数: 7日\n #ヴェルトリカ \n" + hub.Runtime.WebPages.AddressOf(WebPage.JapaneseGame), share.postTextJp);
 
         hub.Seconds(0.9f);
         Assert.Equal(5, hub.Store.GetInt(SaveKeys.haveClearPoint));
@@ -71,6 +73,37 @@ public sealed class ShareAndEventTests
         var hub = Hub();
         // The headless host keeps nothing on disk: no folder, nothing to read.
         Assert.Empty(hub.Dialog.shearButtonScript!.LoadBytes("/etc/hostname"));
+
+        var folder = Directory.CreateTempSubdirectory("brasmoor-share-").FullName;
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, "image.png"), [1, 2, 3]);
+            File.WriteAllBytes(Path.Combine(folder, "..", Path.GetFileName(folder) + "-outside"), [9]);
+            var runtime = new Runtime(new RuntimeServices { Store = new MemoryPreferenceStore(), DataFolder = folder });
+            var share = runtime.CreateObject("ShareButton").Add<ShearButtonScript>();
+
+            Assert.Equal(Path.Combine(folder, "image.png"), share.ImagePath);
+            Assert.Equal([1, 2, 3], share.LoadBytes(share.ImagePath));
+            Assert.Equal([1, 2, 3], share.LoadBytes("image.png"));
+            Assert.Empty(share.LoadBytes(Path.Combine("..", Path.GetFileName(folder) + "-outside")));
+            Assert.Empty(share.LoadBytes("/etc/hostname"));
+            Assert.Empty(share.LoadBytes("missing.png"));
+        }
+        finally
+        {
+            File.Delete(Path.Combine(Path.GetDirectoryName(folder)!, Path.GetFileName(folder) + "-outside"));
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void With_no_video_ready_the_hubs_alert_box_says_so()
+    {
+        var hub = Hub();
+        hub.Ads.RewardedReady = false;
+        hub.Setting.adControoler!.ShowAdMoviewButton(AdRewardType.REWARD_BONUS_GOLD);
+
+        Assert.Equal(ArrartId.JapaneseText[ArrartId.AD_FAILED], hub.AlertText);
     }
 
     [Theory]

@@ -80,7 +80,7 @@ public sealed class StatusBarTests
     public void A_whole_level_more_ends_on_the_bare_number_and_with_a_window_open_the_level_rises_without_the_effect()
     {
         var (hub, bar) = Bar(faith: 0);
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         GlobalParam.carisuma = 100;
         // The gap is a whole level: ten steps of 10 to 100, which turns into level 1 at 0, where the bar already is.
         hub.Frames(20);

@@ -122,7 +122,7 @@ public sealed class WindowRouterTests
     {
         var hub = Hub();
         ToPage(hub, row.Page);
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
         var before = hub.SoundCount;
         hub.Tap(row.Button);
 
@@ -141,7 +141,7 @@ public sealed class WindowRouterTests
         var hub = Hub();
         ToPage(hub, row.Page);
         hub.Tap(row.Button);
-        GlobalParam.windowOpenFlg[1] = true;
+        WindowLock.Busy = true;
         var before = hub.SoundCount;
         hub.Tap(row.Closer);
 

@@ -191,7 +191,7 @@ public sealed class YesNoDialogTests
     {
         var hub = Hub(arrange: h => h.Store.SetInt(SaveKeys.haveGold, 1000));
         hub.Tap("IncomeUpButton");
-        GlobalParam.windowOpenFlg[1] = true;
+        WindowLock.Busy = true;
         hub.Tap("YesButton");
         hub.Tap("NoButton");
 

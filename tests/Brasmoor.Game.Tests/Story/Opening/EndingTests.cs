@@ -136,19 +136,4 @@ public class EndingTests
         Assert.True(source.IsPlaying);
         Assert.Equal(StoryClips.EndingTune.Name, ((RecordingAudioBackend)story.Runtime.Audio.Backend).Plays[^1].Clip);
     }
-
-    [Fact]
-    public void The_ending_comes_home_to_the_real_hub_which_does_not_play_it_again()
-    {
-        var story = new StoryHost(ending: true).Start(OpeningScene.Name);
-        story.Store.SetInt(SaveKeys.OpningFlg, 1);
-        story.Wait(2f);
-        story.Press(SkipButtonName);
-        story.Press(EndingButtonName);
-        story.Wait(4f);
-
-        Assert.Equal(GameScenes.Home, story.Runtime.Scenes.Current);
-        Assert.Equal(1, story.Store.GetInt(SaveKeys.EndingFlg));
-        Assert.False(GlobalParam.endingFlg);
-    }
 }

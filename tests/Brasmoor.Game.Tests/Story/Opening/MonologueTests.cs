@@ -159,7 +159,7 @@ public class MonologueTests
         story.Wait(1.5f);
         story.Press(YesButtonName);
         story.HoldUntilRow(MonologueJP.GetLength(0));
-        GlobalParam.windowOpenFlg[0] = true;
+        WindowLock.WindowOpen = true;
 
         story.Wait(0.3f);
         Assert.Equal(1, story.Store.GetInt(SaveKeys.OpningFlg));
@@ -169,7 +169,7 @@ public class MonologueTests
         Assert.Equal(OpeningScene.Name, story.Runtime.Scenes.Current);
         story.Frames(1);
         Assert.Equal(ThroneRoomScene.Name, story.Runtime.Scenes.Current);
-        Assert.False(GlobalParam.windowOpenFlg[0]);
+        Assert.False(WindowLock.WindowOpen);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed partial class SettingWindow
 
     public static SettingWindow Build(Runtime runtime, Transform canvas, SettingManerger setting)
     {
-        var panel = Box(runtime, WindowName, canvas, TopLeft, new Vector2((Runtime.ReferenceScreenSize.X - Width) / 2f, 300f), new Vector2(Width, Height));
+        var panel = Box(runtime, WindowName, canvas, TopLeft, new Vector2((ReferenceSpace.Size.X - Width) / 2f, 300f), new Vector2(Width, Height));
         panel.Object.Add<Picture>().Color = ServicePanel;
         var window = panel.Object.Add<SettingWindow>();
         window.setting = setting;

@@ -24,7 +24,7 @@ public sealed partial class ShearButtonScript : Component
 
     public bool buttonFlg;
 
-    protected override void OnSceneLoad() => postTextEn = "I'm playing Brasmoor!\n #Brasmoor \n" + Runtime.Settings.EnglishGamePage;
+    protected override void OnSceneLoad() => postTextEn = "I'm playing Brasmoor!\n #Brasmoor \n" + Runtime.WebPages.AddressOf(WebPage.EnglishGame);
 
     protected override void OnSceneStart()
     {
@@ -50,7 +50,7 @@ public sealed partial class ShearButtonScript : Component
         if (GlobalParam.langage == 0)
         {
             postTextJp = "ヴェルトリカ やってます\n現在の防衛日数: " + Invariant.Text(GlobalParam.stageNum) + "日\n #ヴェルトリカ \n"
-                + Runtime.Settings.JapaneseGamePage;
+                + Runtime.WebPages.AddressOf(WebPage.JapaneseGame);
         }
         yield return Wait.For(GrantDelay);
         GlobalParam.clearPoints = HubLimits.Add(GlobalParam.clearPoints, BonusPoints);

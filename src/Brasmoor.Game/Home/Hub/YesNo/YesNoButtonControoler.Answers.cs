@@ -172,7 +172,8 @@ public sealed partial class YesNoButtonControoler
         }
         else
         {
-            var level = SaveStore.AddInt(SaveKeys.IncomeGoldLevel, 1);
+            var level = HubLimits.IncomeLevel() + 1;
+            SaveStore.SetInt(SaveKeys.IncomeGoldLevel, level);
             GlobalParam.haveGold -= param1;
             SaveStore.SetInt(SaveKeys.haveGold, GlobalParam.haveGold);
             Hub?.InstanceText(InstanceTextKind.TEXT_GOLD, 0, -param1, 0);

@@ -38,7 +38,7 @@ public class SettingWindowTests
     [InlineData("SEVolMinus", 100f, "90", 90f)]
     [InlineData("SEVolPlus", 100f, "100", 100f)]
     [InlineData("SEVolPlus", 30f, "40", 40f)]
-    public void EachVolumeButtonStepsByTenAndClampsOnItsOwnSide(string button, float start, string label, float stored)
+    public void Each_volume_button_steps_by_ten_and_clamps_on_its_own_side(string button, float start, string label, float stored)
     {
         var music = button.StartsWith("BGM", StringComparison.Ordinal);
         var key = music ? SaveKeys.BGMVol : SaveKeys.SEVol;
@@ -70,7 +70,7 @@ public class SettingWindowTests
     [InlineData(1, -1, 1, 1, "OFF", "English", "LOW")]
     [InlineData(1, 0, 0, 0, "ON", "Japanese", "NORMAL")]
     [InlineData(0, 1, 1, 1, "OFF", "English", "低い")]
-    public void OpeningShowsTheStoredChoicesInTheCurrentLanguage(
+    public void Opening_shows_the_stored_choices_in_the_current_language(
         int langage, int storedLanguage, int shake, int lowEff, string shakeLabel, string languageLabel, string effectsLabel)
     {
         var scene = new SettingScene(() =>
@@ -162,7 +162,7 @@ public class SettingWindowTests
     [InlineData(0, 0, "低", true)]
     [InlineData(0, 3, "", true)]
     [InlineData(1, 0, "", true)]
-    public void TheGraphicsLevelAppliesOnlyInJapanese(int langage, int level, string label, bool lowEff)
+    public void The_graphics_level_applies_only_in_Japanese(int langage, int level, string label, bool lowEff)
     {
         var scene = new SettingScene(() =>
         {
@@ -187,7 +187,7 @@ public class SettingWindowTests
         scene.Press("StorePageButton");
 
         var opener = (RecordingWebPageOpener)scene.Game.Runtime.WebPages.Opener;
-        Assert.Equal([GameSettings.Defaults.StorePage], opener.Opened);
+        Assert.Equal([GameWebPages.Defaults[WebPage.Store]], opener.Opened);
     }
 
     [Fact]

@@ -1,11 +1,13 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Brasmoor.Engine;
+using Brasmoor.Game;
 
-namespace Brasmoor.Engine;
+namespace Brasmoor.Desktop;
 
 /// <summary>
 /// What the player or packager may change without a new build, read from <see cref="FileName"/> in the
-/// data folder. The defaults point at a reserved domain that never resolves, so nothing real opens by accident.
+/// data folder. The web pages default to the game's own defaults (<see cref="GameWebPages"/>).
 /// </summary>
 public sealed record GameSettings
 {
@@ -14,22 +16,32 @@ public sealed record GameSettings
     public static GameSettings Defaults { get; } = new();
 
     /// <summary>Opened by the privacy policy buttons.</summary>
-    public string PrivacyPolicyPage { get; init; } = "https://brasmoor.example/privacy";
+    public string PrivacyPolicyPage { get; init; } = GameWebPages.Defaults[WebPage.PrivacyPolicy];
 
     /// <summary>The maker's store page, opened from the settings window.</summary>
-    public string StorePage { get; init; } = "https://brasmoor.example/store";
+    public string StorePage { get; init; } = GameWebPages.Defaults[WebPage.Store];
 
     /// <summary>The store's review page of the game, opened from the review request.</summary>
-    public string StoreReviewPage { get; init; } = "https://brasmoor.example/store/review";
+    public string StoreReviewPage { get; init; } = GameWebPages.Defaults[WebPage.StoreReview];
 
     /// <summary>The game's Japanese web page, quoted in the Japanese share text.</summary>
-    public string JapaneseGamePage { get; init; } = "https://brasmoor.example/ja";
+    public string JapaneseGamePage { get; init; } = GameWebPages.Defaults[WebPage.JapaneseGame];
 
     /// <summary>The game's English web page, quoted in the English share text.</summary>
-    public string EnglishGamePage { get; init; } = "https://brasmoor.example/en";
+    public string EnglishGamePage { get; init; } = GameWebPages.Defaults[WebPage.EnglishGame];
 
     /// <summary>A font file with Japanese glyphs; empty picks one installed on the system.</summary>
     public string FontPath { get; init; } = "";
+
+    /// <summary>The web pages' addresses by the names the game gives its pages.</summary>
+    public IReadOnlyDictionary<string, string> WebAddresses() => new Dictionary<string, string>
+    {
+        [GameWebPages.Name(WebPage.PrivacyPolicy)] = PrivacyPolicyPage,
+        [GameWebPages.Name(WebPage.Store)] = StorePage,
+        [GameWebPages.Name(WebPage.StoreReview)] = StoreReviewPage,
+        [GameWebPages.Name(WebPage.JapaneseGame)] = JapaneseGamePage,
+        [GameWebPages.Name(WebPage.EnglishGame)] = EnglishGamePage,
+    };
 
     /// <summary>
     /// The settings in <paramref name="dataFolder"/>. When the file is absent it is written with the defaults;

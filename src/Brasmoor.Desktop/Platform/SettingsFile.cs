@@ -1,6 +1,7 @@
 using System.Text.Json;
+using Brasmoor.Engine;
 
-namespace Brasmoor.Engine;
+namespace Brasmoor.Desktop;
 
 /// <summary>Writing the settings file with its defaults, each key explained in a comment.</summary>
 internal static class SettingsFile

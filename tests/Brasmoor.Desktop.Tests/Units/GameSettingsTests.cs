@@ -1,4 +1,6 @@
-namespace Brasmoor.Engine.Tests;
+using Brasmoor.Engine;
+
+namespace Brasmoor.Desktop.Tests;
 
 public sealed class GameSettingsTests : IDisposable
 {
@@ -66,7 +68,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"storePage\": 5}")]
     [InlineData("{\"storePage\": \"https://a.example\"")]
-    public void AnUnreadableFileGivesTheDefaultsOneMessageAndIsLeftAlone(string text)
+    public void An_unreadable_file_gives_the_defaults_one_message_and_is_left_alone(string text)
     {
         File.WriteAllText(SettingsPath, text);
 
