@@ -155,4 +155,110 @@ public sealed class FighterAttackRuleTests
 
         Assert.Equal(dropped, enemy.nowTarget is null);
     }
+
+    [Fact]
+    public void The_combo_relic_raises_the_combo_bonus_of_a_heroine_shot()
+    {
+        // At combo 30 an arrow of 10 gets 10 x 30 x 0.02 = 6 more, and the relic's 50 % of that: 10 + int(6 + 3).
+        GlobalParam.rericAbirty[RericAbirtyKind.COMBO_DAMAGE_UP] = 50;
+        GlobalParam.comboCount = 30;
+        var enemy = Held(13);
+        var before = enemy.HP;
+
+        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10, playerShot: true);
+        scene.Frames(2);
+
+        Assert.Equal(before - 19, enemy.HP);
+    }
+
+    [Fact]
+    public void A_soldier_takes_an_enemy_shot_less_the_ranged_cut()
+    {
+        GlobalParam.rericAbirty[RericAbirtyKind.RANGED_DAMAGE_CUT] = 20;
+        var soldier = scene.Soldier(UnitType.DEFENDER, new Vector3(0f, 0f, 5f));
+        scene.Frames(1);
+        var before = soldier.HP;
+
+        scene.Shot("EnemyAttack", soldier.Transform.Position + new Vector3(0f, 1f, 0f), atk: 50);
+        scene.Frames(2);
+
+        Assert.Equal(before - 40, soldier.HP);
+    }
+
+    /// <summary>Enemy 22 and a defender that stands in its swing, both held.</summary>
+    private (EnemyScript Enemy, EnemyScript Soldier) Melee()
+    {
+        var enemy = scene.Enemy(22, new Vector3(0f, 0f, 10f));
+        var soldier = scene.Soldier(UnitType.DEFENDER, new Vector3(0f, 0f, 8.2f));
+        scene.Frames(1);
+        foreach (var fighter in new[] { enemy, soldier })
+        {
+            (fighter.flosenFlg, fighter.attackTime, fighter.attackAddTime) = (true, 1000f, 0f);
+        }
+        enemy.nowTarget = soldier.Transform;
+        return (enemy, soldier);
+    }
+
+    [Fact]
+    public void An_enemy_swing_on_a_soldier_counts_the_enemys_statuses()
+    {
+        // 50 raised by 20 % is 60; attack-down 50 % takes 30 off and acid 5 more.
+        var (enemy, soldier) = Melee();
+        enemy.ATK = 50;
+        enemy.statsuChange[StatusSlot.STATUS_ATTACK_UP] = 20;
+        enemy.statsuChange[StatusSlot.STATUS_ATTACK_DOWN] = 50;
+        enemy.assidPoint = 5;
+        var before = soldier.HP;
+
+        enemy.ShowAttackEff1();
+        scene.Frames(2);
+
+        Assert.Equal(before - 25, soldier.HP);
+    }
+
+    [Fact]
+    public void An_enemy_whose_swing_kills_its_soldier_drops_it_as_its_target()
+    {
+        var (enemy, soldier) = Melee();
+        soldier.HP = 1;
+
+        enemy.ShowAttackEff1();
+        scene.Frames(2);
+
+        Assert.True(soldier.deadFlg);
+        Assert.Null(enemy.nowTarget);
+    }
+
+    [Fact]
+    public void A_soldiers_swing_on_a_thorny_enemy_costs_the_soldier_the_enemys_ATK()
+    {
+        var fighter = scene.Soldier(UnitType.FIGHTER, new Vector3(0f, 0f, 20f));
+        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 22.6f));
+        scene.Frames(1);
+        foreach (var one in new[] { enemy, fighter })
+        {
+            (one.flosenFlg, one.attackTime, one.attackAddTime) = (true, 1000f, 0f);
+        }
+        (enemy.enemyType, enemy.ATK) = (enemyType.THORNS, 40);
+        fighter.nowTarget = enemy.Transform;
+        var before = fighter.HP;
+
+        fighter.ShowAttackEff1();
+        scene.Frames(2);
+
+        Assert.Equal(before - 40, fighter.HP);
+    }
+
+    [Fact]
+    public void The_last_stand_holds_a_hit_that_takes_the_fighter_to_exactly_0()
+    {
+        var enemy = Held(13);
+        enemy.statsuChange[StatusSlot.STATUS_UNDYING] = 1;
+        enemy.HP = 10;
+
+        enemy.HitDamage(10, Vector3.Zero, 0f, enemy.Transform.Position);
+
+        Assert.Equal(1, enemy.HP);
+        Assert.False(enemy.deadFlg);
+    }
 }
