@@ -122,6 +122,37 @@ public sealed class FighterDeathTests
         Assert.Equal(3, Spawned(10));
     }
 
+    [Theory]
+    [InlineData(13, 2)]
+    // A summoner (attack kind 6) calls up its enemies while it fights, not at its death.
+    [InlineData(34, 0)]
+    public void A_fighter_with_a_death_spawn_of_enemy_0_calls_them_up_unless_it_summons(int id, int spawned)
+    {
+        var fighter = Started(id, 40f);
+        (fighter.deadInstanceEnemyID, fighter.deadInstanceEnemyNum) = (0, 2);
+        GlobalParam.enemyNum = 1;
+
+        fighter.Dodead();
+        scene.Run(0.2f);
+
+        Assert.Equal(spawned, Spawned(0));
+        Assert.Equal(spawned, GlobalParam.enemyNum);
+    }
+
+    [Fact]
+    public void A_frozen_fighter_that_dies_thaws_to_fall()
+    {
+        var enemy = Started(13);
+        enemy.Froosen();
+        Assert.Equal(0f, enemy.animeter!.Speed);
+
+        enemy.Dodead();
+
+        Assert.False(enemy.flosenFlg);
+        Assert.Equal(1f, enemy.animeter.Speed);
+        Assert.False(enemy.IsScheduled(nameof(EnemyScript.EndFrozen)));
+    }
+
     [Fact]
     public void Spawns_stop_once_150_enemies_are_alive()
     {
