@@ -40,6 +40,8 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void The_hub_opens_with_its_scene_name_and_draws_its_red_battle_button()
     {
+        // A save that has seen the opening, or the hub would play it first.
+        File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
         var shot = Path.Combine(scratch, "hub.png");
         // A save that has seen the opening, so the hub does not hand over to the story.
         File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
