@@ -18,9 +18,9 @@ public sealed class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Sessions))]
-    public void Five_minutes_of_random_play_never_fault(string scene, int seed, string language)
+    public void Ten_minutes_of_random_play_never_fault(string scene, int seed, string language)
     {
-        var session = MonkeyRun.Play(scene, seed, 5 * Minutes, language: language);
+        var session = MonkeyRun.Play(scene, seed, 10 * Minutes, language: language);
 
         // A session that never got past the home base, or never saw the game reload its scene, proves little.
         Assert.Contains($"{GameScenes.Main} {GlobalParam.STEP.GAME}", session.Visited);

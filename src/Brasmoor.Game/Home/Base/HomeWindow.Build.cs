@@ -53,7 +53,7 @@ public sealed partial class HomeWindow
         home.skipIcon.Sprite = new SpriteRef("ticket", 0);
         Words(runtime, "SkipLabel", face.Transform, TopLeft, new Vector2(150f, 15f), new Vector2(300f, 140f), "スキップ", "SKIP", 64, Color.White);
         home.skipCountText = Text(runtime, "SkipCountText", face.Transform, TopRight, new Vector2(-20f, 15f), new Vector2(150f, 140f), "", 56, Color.White);
-        home.buttonColor = [Wood, Color.White, Grey, Pale];
+        home.buttonColor = [Wood, Color.White, Grey, Ink];
         face.Object.Hide();
     }
 

@@ -33,7 +33,9 @@ internal sealed partial class MainScene
         var finalBottom = Banner(root, "FinalClearBottom", "CONGRATULATIONS", new Vector2(0f, 20f), Color.White);
         view!.gametext = [panel.Object, dayClear, defeat, text.Object, finalTop, finalMiddle, finalBottom];
 
-        var fadeCanvas = Canvas(runtime, "FadeCanvas", 100);
+        // Under the tutorial pages: a page that opens while the day fades out stops time, and must stay in reach to be
+        // closed, or the fade would never end.
+        var fadeCanvas = Canvas(runtime, "FadeCanvas", TyutorealControoler.TutorialSortOrder - 5);
         var fade = Stretch(runtime, "BlackFeed", fadeCanvas.Transform).Object;
         fade.Add<Picture>().Color = Color.Black with { A = 0f };
         var darken = fade.Add<ColorTween>();

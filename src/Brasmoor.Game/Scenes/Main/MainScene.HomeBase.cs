@@ -43,8 +43,8 @@ internal sealed partial class MainScene
         var battleCanvas = controller.canvas[0]!.Transform;
         home.setting = hub;
         home.floorBuilder = hub.floorBuilder;
-        hub.ButtonColor = [Wood, Gold, Grey, Pale];
-        hub.noGoldColor = Red;
+        hub.ButtonColor = [Sheet, Gold, Grey, Ink];
+        hub.noGoldColor = RedInk;
         hub.defaltTextColor = Ink;
         hub.rericAtlas = SpriteTable(runtime, "RericAtlas", "reric", ItemData.RericDatas.GetLength(0));
 
@@ -53,7 +53,7 @@ internal sealed partial class MainScene
         home.itemWindow = ItemWindow.Build(runtime, hub, homeCanvas);
         LevelChangeWindow.BuildPages(runtime, hub, homeCanvas);
         home.settingWindow = SettingWindow.Build(runtime, homeCanvas, hub);
-        CloseButton(runtime, "SettingCloseButton", home.settingWindow.Transform, home, nameof(HomeWindow.CloseSettingWindow));
+        CloseButton(runtime, "SettingCloseButton", SettingWindow.SheetOf(home.settingWindow), home, nameof(HomeWindow.CloseSettingWindow));
         var help = HelpControoler.Build(runtime, homeCanvas, hub);
         help.ListCloseButton.Bind(home, nameof(HomeWindow.CloseHelpWindow));
         home.helpControoler = help.Controller;
@@ -100,7 +100,7 @@ internal sealed partial class MainScene
             return;
         }
         var skipVideo = Choice(runtime, "SkipVideoButton", hub.homeWindow!.homeObj!.Transform, Bottom, new Vector2(330f, -150f),
-            new Vector2(280f, 170f), "動画で\n+3", "AD\n+3", Sky, 48);
+            new Vector2(280f, 170f), "動画で\n+3", "AD\n+3", AdSky, 48);
         skipVideo.Bind(ads, nameof(ADController.ShowAdMoviewButton), AdRewardType.REWARD_SKIP_KEYS);
         doubleVideo.Bind(ads, nameof(ADController.ShowAdMoviewButton), AdRewardType.REWARD_BONUS_GOLD);
         ads.adMovieButton = [skipVideo.Object, doubleVideo.Object];

@@ -4,6 +4,7 @@ using Brasmoor.Engine;
 using static Brasmoor.Game.Shapes;
 using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
@@ -17,21 +18,23 @@ public static partial class HeroineTemplates
     public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine)
     {
         BuildChargeGauge(runtime, root, heroine);
-        // Over the gauge's left end, clear of the heroine in the middle and of the ad banner along the bottom.
-        Text(runtime, "BulletLabel", root, BottomLeft, new Vector2(280f, -370f), new Vector2(260f, 44f), "ARROWS", 34, Color.White, TextAlignment.MiddleLeft);
-        heroine.bulletNumText = Text(runtime, "BulletNum", root, BottomLeft, new Vector2(280f, -296f), new Vector2(260f, 76f),
-            heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 68, Color.White, TextAlignment.MiddleLeft);
+        // A plate in the left column above the fire button: clear of the row the heroine walks along.
+        var arrows = Panel(runtime, "BulletPlate", root, BottomLeft, new Vector2(40f, -530f), new Vector2(220f, 140f), Bark);
+        arrows.RaycastTarget = false;
+        Words(runtime, "BulletLabel", arrows.Transform, Top, new Vector2(0f, 6f), new Vector2(200f, 44f), "矢", "ARROWS", 34, Color.White);
+        heroine.bulletNumText = Text(runtime, "BulletNum", arrows.Transform, Bottom, new Vector2(0f, -8f), new Vector2(200f, 80f),
+            heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 68, Color.White);
 
-        // The lamp and the label take the mode's colour; the button itself stays wood, so both stay readable.
-        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -200f), new Vector2(220f, 140f), "", Wood);
+        // The lamp and the label take the mode's colour; the button's face stays dark, so both stay readable.
+        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -200f), new Vector2(220f, 140f), "", Bark);
         auto.Bind(heroine, nameof(PlayerControoler.AutoButton));
         heroine.autoButotnColor = [Rgb(200, 190, 175), Gold];
         heroine.autoButton = Panel(runtime, "Lamp", auto.Transform, TopLeft, new Vector2(16f, 54f), new Vector2(32f, 32f), heroine.autoButotnColor[0]);
         heroine.autoButton.RaycastTarget = false;
-        heroine.autoButtonImage = Text(runtime, "Label", auto.Transform, TopLeft, new Vector2(56f, 0f), new Vector2(160f, 140f), "AUTO", 52,
+        heroine.autoButtonImage = Words(runtime, "Label", auto.Transform, TopLeft, new Vector2(56f, 0f), new Vector2(160f, 140f), "オート", "AUTO", 48,
             heroine.autoButotnColor[0]);
 
-        Button(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -370f), new Vector2(220f, 140f), "FIRE", Wood)
+        Choice(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -370f), new Vector2(220f, 140f), "発射", "FIRE", Wood)
             .Bind(heroine, nameof(PlayerControoler.SkillShotButton));
         BuildMagicArrows(runtime, root, heroine.skillControoler!);
         PouseWindow.Build(runtime, root);

@@ -72,7 +72,9 @@ public sealed partial class ItemWindow
         window.getItemParamText =
         [
             Text(runtime, "Name", sheet, Top, new Vector2(0f, 350f), new Vector2(940f, 110f), "", 68, Ink),
-            Text(runtime, "Effect", sheet, Top, new Vector2(0f, 470f), new Vector2(940f, 220f), "", 52, Ink),
+            // The effect's numbers come in light blue, so the effect sits on a night-blue plate.
+            Text(runtime, "Effect", Panel(runtime, "EffectPlate", sheet, Top, new Vector2(0f, 460f), new Vector2(960f, 240f), GuidePanel).Transform,
+                Centre, Vector2.Zero, new Vector2(920f, 220f), "", 52, Color.White),
             Text(runtime, "Level", sheet, Top, new Vector2(0f, 700f), new Vector2(940f, 90f), "", 56, Ink),
         ];
         CloseButton(runtime, "RelicPopupCloseButton", sheet, window, nameof(ItemWindow.CloseItemParamWindow));
