@@ -4,7 +4,7 @@ using Brasmoor.Engine;
 namespace Brasmoor.Game;
 
 /// <summary>The one palette and the sizes every window and view of the game is drawn with.</summary>
-internal static class Theme
+public static class Theme
 {
     /// <summary>The cover under a modal window: it dims the scene and takes every press meant for it.</summary>
     public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
@@ -43,6 +43,9 @@ internal static class Theme
 
     /// <summary>Ad offers: a deeper sky, so their white captions read.</summary>
     public static readonly Color AdSky = new(0.1f, 0.42f, 0.7f);
+
+    /// <summary>Healing and repair, on icons.</summary>
+    public static readonly Color Leaf = new(0.2f, 0.48f, 0.26f);
 
     /// <summary>The shade of a row in a window's list.</summary>
     public static readonly Color Row = Pale with { A = 0.6f };

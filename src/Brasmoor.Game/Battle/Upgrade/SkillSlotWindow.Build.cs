@@ -16,7 +16,7 @@ public sealed partial class SkillSlotWindow
         var (window, sheet) = Modal(runtime, "SkillSlotWindow", canvas, new Vector2(1120f, 1500f));
         var pick = window.Add<SkillSlotWindow>();
         pick.setting = hub;
-        pick.skillSprite = [.. Enumerable.Range(0, PlayerData.SkillSlotDatas.GetLength(0)).Select(static id => new SpriteRef("upgrade", id))];
+        pick.skillSprite = [.. Enumerable.Range(0, PlayerData.SkillSlotDatas.GetLength(0)).Select(static id => new SpriteRef(IconAtlas.Upgrade, id))];
         Title(runtime, sheet, "アップグレード", "UPGRADE");
         for (var i = 0; i < UpgradeSlots; i++)
         {

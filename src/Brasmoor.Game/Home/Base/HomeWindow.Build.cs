@@ -50,7 +50,7 @@ public sealed partial class HomeWindow
         face.Object.Add<Button>().Bind(home, nameof(HomeWindow.StageSkip));
         home.skipButton = face.Object;
         home.skipIcon = Icon(runtime, "SkipIcon", face.Transform, TopLeft, new Vector2(30f, 35f), new Vector2(100f, 100f));
-        home.skipIcon.Sprite = new SpriteRef("ticket", 0);
+        home.skipIcon.Sprite = new SpriteRef(IconAtlas.Ticket, 0);
         Words(runtime, "SkipLabel", face.Transform, TopLeft, new Vector2(150f, 15f), new Vector2(300f, 140f), "スキップ", "SKIP", 64, Color.White);
         home.skipCountText = Text(runtime, "SkipCountText", face.Transform, TopRight, new Vector2(-20f, 15f), new Vector2(150f, 140f), "", 56, Color.White);
         home.buttonColor = [Wood, Color.White, Grey, Ink];

@@ -26,7 +26,8 @@ internal sealed partial class MainScene
         var root = canvas.Transform;
         hub.homeWindow = canvas.Object.Add<HomeWindow>();
         HomeWindow.BuildHomeButtons(runtime, hub.homeWindow, root);
-        var sound = Button(runtime, "SoundButton", root, TopRight, new Vector2(-40f, 60f), new Vector2(150f, 150f), "", Wood);
+        // The switch is its own icon: a white picture, so the icon shows in its own colours.
+        var sound = Button(runtime, "SoundButton", root, TopRight, new Vector2(-40f, 60f), new Vector2(150f, 150f), "", Color.White);
         controller.canvas[1] = canvas.Object;
         return new HomeBaseParts(sound.Find<Picture>()!);
     }
@@ -46,7 +47,7 @@ internal sealed partial class MainScene
         hub.ButtonColor = [Sheet, Gold, Grey, Ink];
         hub.noGoldColor = RedInk;
         hub.defaltTextColor = Ink;
-        hub.rericAtlas = SpriteTable(runtime, "RericAtlas", "reric", ItemData.RericDatas.GetLength(0));
+        hub.rericAtlas = SpriteTable(runtime, "RericAtlas", IconAtlas.Relic, ItemData.RericDatas.GetLength(0));
 
         HomeWindow.BuildSkipGold(runtime, home, battleCanvas);
         home.powerUPWindow = PowerUpWindow.Build(runtime, hub, homeCanvas);

@@ -11,8 +11,8 @@ namespace Brasmoor.Game;
 /// <summary>The heroine's controls on the battle view: charge gauge, arrow count, mode and fire buttons, magic arrows and pause.</summary>
 public static partial class HeroineTemplates
 {
-    /// <summary>Magic-arrow icon colours: fire, undying, ice.</summary>
-    private static readonly Color[] MagicArrowColors = [Rgb(240, 110, 50), Rgb(250, 210, 80), Rgb(120, 200, 250)];
+    /// <summary>The magic arrows: fire, undying, ice.</summary>
+    private const int MagicArrowKinds = 3;
 
     /// <summary>Builds the heroine's controls under the battle view's canvas <paramref name="root"/>.</summary>
     public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine)
@@ -57,18 +57,22 @@ public static partial class HeroineTemplates
 
     private static void BuildMagicArrows(Runtime runtime, Transform root, SkillControoler skills)
     {
-        var kinds = MagicArrowColors.Length;
+        var kinds = MagicArrowKinds;
         skills.skillIcon = new Picture?[kinds];
         skills.timeCountText = new Label?[kinds];
         skills.iconColor = [Color.White, Grey];
         for (var kind = 0; kind < kinds; kind++)
         {
-            var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(160f, 150f), "", MagicArrowColors[kind]);
+            var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(150f, 150f), "", Color.White);
             button.Bind(skills, nameof(SkillControoler.SkillButton), kind);
-            skills.skillIcon[kind] = button.Object.Find<Picture>();
-            // A day starts with none found and none used: the stored stock.
-            skills.timeCountText[kind] = Text(runtime, "Count", button.Transform, BottomRight, new Vector2(-10f, -6f), new Vector2(90f, 60f),
-                SaveStore.GetInt(SaveKeys.haveItem_[kind]).ToString(CultureInfo.InvariantCulture), 48, Ink, TextAlignment.LowerRight);
+            var icon = button.Object.Find<Picture>()!;
+            icon.Sprite = new SpriteRef(IconAtlas.MagicArrow, kind);
+            skills.skillIcon[kind] = icon;
+            // The count on a dark disc at the icon's corner; a day starts with the stored stock.
+            var disc = Panel(runtime, "CountDisc", button.Transform, BottomRight, new Vector2(14f, 14f), new Vector2(76f, 64f), Bark);
+            disc.RaycastTarget = false;
+            skills.timeCountText[kind] = Text(runtime, "Count", disc.Transform, Centre, Vector2.Zero, new Vector2(76f, 64f),
+                SaveStore.GetInt(SaveKeys.haveItem_[kind]).ToString(CultureInfo.InvariantCulture), 44, Color.White);
         }
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class TyutorealControoler
     private static SceneObject Hand(Runtime runtime, string name, Transform parent, Vector2 position)
     {
         var hand = UiParts.Icon(runtime, name, parent, UiParts.TopLeft, position, new Vector2(160f, 160f));
-        hand.Sprite = new SpriteRef("hand", 3);
+        hand.Sprite = new SpriteRef(IconAtlas.Hand, 0);
         hand.Object.Hide();
         return hand.Object;
     }

@@ -56,7 +56,8 @@ public sealed partial class ItemWindow
         var frame = ListRow(runtime, "RelicCell" + Invariant.Text(k), sheet, TopLeft, at, new Vector2(240f, 280f));
         var plate = frame.Object.Add<RericPlate>();
         plate.itemWindow = window;
-        plate.color = [Color.White, new Color(0.6f, 0.6f, 0.6f), new Color(0.15f, 0.15f, 0.15f)];
+        // Owned in full colour, found once dimmed, never found a shadow of itself.
+        plate.color = [Color.White, new Color(0.62f, 0.62f, 0.62f), new Color(0.3f, 0.3f, 0.3f, 0.8f)];
         frame.Object.Add<Button>().Bind(plate, nameof(RericPlate.ShowButton));
         plate.icon = Icon(runtime, "Icon", frame.Transform, Top, new Vector2(0f, 20f), new Vector2(180f, 180f));
         plate.itemName = Text(runtime, "Level", frame.Transform, Bottom, new Vector2(0f, -10f), new Vector2(220f, 70f), "", 48, Ink);
