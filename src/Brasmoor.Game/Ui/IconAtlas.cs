@@ -12,6 +12,9 @@ public static class IconAtlas
     /// <summary>Magic arrows, by <c>MagicArrowKind</c>.</summary>
     public const string MagicArrow = "magic";
 
+    /// <summary>Gold (id 0).</summary>
+    public const string Gold = "gold";
+
     /// <summary>The skip ticket (id 0).</summary>
     public const string Ticket = "ticket";
 

@@ -18,10 +18,18 @@ internal static partial class ScreenAudit
     private const int Samples = 7;
 
     /// <param name="world">The colours the scene's world shows where no picture covers it; every one is checked.</param>
-    public static List<string> Faults(Runtime runtime, IReadOnlyList<Color> world)
+    /// <param name="figures">Objects of the world that must stay in sight, not behind the user interface.</param>
+    public static List<string> Faults(Runtime runtime, IReadOnlyList<Color> world, IReadOnlyList<string> figures)
     {
         var items = runtime.Ui.DrawList().ToList();
         var faults = new List<string>();
+        foreach (var figure in figures)
+        {
+            if (HiddenBehind(runtime, items, figure) is { } cover)
+            {
+                faults.Add($"{figure} is hidden behind {Name(cover)}");
+            }
+        }
         var visible = VisibleScreen(runtime);
         var controls = Reachable(runtime, items);
         foreach (var (control, rect) in controls)
@@ -44,12 +52,39 @@ internal static partial class ScreenAudit
         }
         for (var i = 0; i < items.Count; i++)
         {
-            if (items[i].Element is Label label && Readable(label.Text).Length > 0 && !UnderCover(items, i) && Contrast(items, i, world) is { } low)
+            if (items[i].Element is Label label && Readable(label.Text).Length > 0 && !UnderCover(items, i) && !IsShadow(items, i)
+                && Contrast(items, i, world) is { } low)
             {
                 faults.Add($"label {Name(label)} \"{Readable(label.Text)}\" has contrast {low.ToString("F2", CultureInfo.InvariantCulture)}:1");
             }
         }
         return faults;
+    }
+
+    /// <summary>Heights over a figure's feet that must be in sight: its legs, its middle and its head.</summary>
+    private static readonly float[] FigureHeights = [0.3f, 0.9f, 1.5f];
+
+    /// <summary>The opaque picture drawn over part of the figure named <paramref name="figure"/>, or null when it is in sight.</summary>
+    private static Component? HiddenBehind(Runtime runtime, List<UiDrawItem> items, string figure)
+    {
+        if (runtime.Objects.FindByName(figure) is not { } obj || runtime.Ui.WorldCamera is not { } camera)
+        {
+            return null;
+        }
+        var toUi = Runtime.ReferenceScreenSize / runtime.ScreenSize;
+        foreach (var height in FigureHeights)
+        {
+            var seen = camera.WorldToScreen(obj.Transform.Position + new Vector3(0f, height, 0f));
+            var at = new Vector2(seen.X, seen.Y) * toUi;
+            foreach (var item in items)
+            {
+                if (item.Element is Picture && item.Color.A >= 0.5f && item.Rect.Intersect(item.Clip).Contains(at))
+                {
+                    return item.Element;
+                }
+            }
+        }
+        return null;
     }
 
     /// <summary>The screen less the ad banner's strip while the banner shows.</summary>
@@ -131,6 +166,20 @@ internal static partial class ScreenAudit
         for (var i = index + 1; i < items.Count; i++)
         {
             if (items[i].Element is Picture && items[i].Color.A >= 0.5f && items[i].Rect.Intersect(items[i].Clip).Contains(middle))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>A label drawn under a twin of the same text over it is the twin's shadow, not text of its own.</summary>
+    private static bool IsShadow(List<UiDrawItem> items, int index)
+    {
+        var label = (Label)items[index].Element;
+        for (var i = index + 1; i < items.Count && i <= index + 4; i++)
+        {
+            if (items[i].Element is Label twin && twin.Text == label.Text && !items[i].Rect.Intersect(items[index].Rect).IsEmpty)
             {
                 return true;
             }

@@ -9,6 +9,9 @@ namespace Brasmoor.Game.Tests;
 /// </summary>
 internal sealed record ScreenRow(string Name, Func<string, Runtime> Open, IReadOnlyList<Color> World, bool JapaneseOnly = false)
 {
+    /// <summary>Objects of the world that must stay in sight on this screen (none under a window).</summary>
+    public IReadOnlyList<string> Figures { get; init; } = [];
+
     public override string ToString() => Name;
 }
 
@@ -18,14 +21,16 @@ internal static class MainScreens
     // The field's grass and its road as the battle camera shows them at midday.
     private static readonly Color[] Field = [new(136 / 255f, 183 / 255f, 113 / 255f), new(183 / 255f, 173 / 255f, 126 / 255f)];
 
+    private static readonly string[] Heroine = ["Heroine"];
+
     /// <summary>Time for pop-in tweens and counters to settle before the screen is looked at.</summary>
     private const float Settle = 1.2f;
 
     public static readonly ScreenRow[] Rows =
     [
-        Home("home base", _ => { }),
-        Home("home base with skip tickets", s => Skippable(s, 2)),
-        Home("home base without skip tickets", s => Skippable(s, 0)),
+        Home("home base", _ => { }) with { Figures = Heroine },
+        Home("home base with skip tickets", s => Skippable(s, 2)) with { Figures = Heroine },
+        Home("home base without skip tickets", s => Skippable(s, 0)) with { Figures = Heroine },
         Home("home base with the power-up hint", s => s.SetInt(SaveKeys.haveGold, 50), s => s.SetInt(SaveKeys.Tyutoreal_[2], 0)),
         Home("review request", s => s.SetInt(SaveKeys.DifficultLevel, 1), s => s.SetInt(SaveKeys.ReviewWindowFlg, 0)),
         Window("settings", _ => { }, "SettingButton"),
@@ -44,7 +49,9 @@ internal static class MainScreens
         Window("help list", _ => { }, "HomeHelpButton") with { JapaneseOnly = true },
         Window("help page", _ => { }, "HomeHelpButton", HelpControoler.HelpCellName) with { JapaneseOnly = true },
         new("time-away gold", language => TimeAway(language), Field),
-        Battle("battle", _ => { }),
+        Battle("battle", _ => { }) with { Figures = Heroine },
+        Walked("battle, the heroine walked to the left", 60f),
+        Walked("battle, the heroine walked to the right", 1180f),
         Battle("battle paused", _ => { }, "PauseButton"),
         Battle("battle settings", _ => { }, "BattleSettingButton"),
         Battle("battle settings, tap scheme", _ => { }, "BattleSettingButton", "ControolreTypeButton"),
@@ -91,6 +98,25 @@ internal static class MainScreens
             Press(home, presses);
             return home.Game.Runtime;
         }, Field);
+
+    /// <summary>In drag mode the heroine follows the finger sideways: held at <paramref name="x"/> until she is there.</summary>
+    private static ScreenRow Walked(string name, float x) =>
+        new(name, language =>
+        {
+            var home = Arranged(language, _ => { });
+            Press(home, "StartButton");
+            home.Game.Host.RunUntil(() => GlobalParam.nowStep == STEP.GAME, 3f);
+            var at = new System.Numerics.Vector2(x, 1100f);
+            for (var i = 0; i < 40; i++)
+            {
+                home.Game.Runtime.Pointer.Report(at, held: true);
+                home.Frames();
+            }
+            home.Game.Runtime.Pointer.Report(at, held: false);
+            home.Frames();
+            return home.Game.Runtime;
+        }, Field)
+        { Figures = Heroine };
 
     private static Runtime TimeAway(string language)
     {

@@ -19,10 +19,10 @@ public sealed class ScreenAuditTests
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void Every_control_is_reachable_on_screen_and_every_label_reads(string screen, string language)
+    public void Every_control_is_reachable_on_screen_every_label_reads_and_the_heroine_is_in_sight(string screen, string language)
     {
         var row = MainScreens.Rows.Single(r => r.Name == screen);
-        var faults = ScreenAudit.Faults(row.Open(language), row.World);
+        var faults = ScreenAudit.Faults(row.Open(language), row.World, row.Figures);
         Assert.True(faults.Count == 0, $"{screen} ({language}):\n" + string.Join('\n', faults));
     }
 

@@ -95,6 +95,8 @@ internal static class IconBook
 
     private static readonly Icon TicketIcon = Tiled(Ticket, Wealth);
 
+    private static readonly Icon GoldIcon = Round(Coin, Wealth);
+
     private static readonly Icon Hand = new(PointingHand, IconTile.Bare, Theme.Ink, Color.White);
 
     /// <summary>Pictograms for atlases of scenes still to come, taken in turn by id.</summary>
@@ -109,6 +111,7 @@ internal static class IconBook
         IconAtlas.MagicArrow => Pick(MagicArrows, sprite.Id) ?? Fallback(sprite),
         IconAtlas.Sound => Pick(SoundSwitch, sprite.Id) ?? Fallback(sprite),
         IconAtlas.Ticket => TicketIcon,
+        IconAtlas.Gold => GoldIcon,
         IconAtlas.Hand => Hand,
         "face" => Round(Person, SpareTiles[Wrap(sprite.Id, SpareTiles.Length)]),
         _ => Fallback(sprite),
@@ -118,7 +121,7 @@ internal static class IconBook
     public static IEnumerable<(string Atlas, int Count)> Atlases =>
     [
         (IconAtlas.Relic, Relics.Length), (IconAtlas.Upgrade, Upgrades.Length), (IconAtlas.MagicArrow, MagicArrows.Length),
-        (IconAtlas.Sound, SoundSwitch.Length), (IconAtlas.Ticket, 1), (IconAtlas.Hand, 1),
+        (IconAtlas.Sound, SoundSwitch.Length), (IconAtlas.Ticket, 1), (IconAtlas.Gold, 1), (IconAtlas.Hand, 1),
     ];
 
     private static Icon? Pick(Icon[] icons, int id) => (uint)id < (uint)icons.Length ? icons[id] : null;

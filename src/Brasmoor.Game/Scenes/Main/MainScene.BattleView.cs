@@ -40,7 +40,9 @@ internal sealed partial class MainScene
 
     private void BuildCombo(Transform root)
     {
-        var panel = Box(runtime, "ComboPanel", root, TopRight, new Vector2(-40f, 230f), new Vector2(420f, 260f));
+        // A dark plate under the count, so the gold figures read over any part of the field.
+        var panel = Panel(runtime, "ComboPanel", root, TopRight, new Vector2(-40f, 230f), new Vector2(420f, 260f), Bark with { A = 0.85f }).Box;
+        panel.Object.Find<Picture>()!.RaycastTarget = false;
         var entry = PopIn(panel.Object, new Vector3(0.6f, 0.6f, 1f), 0.2f, onShow: false);
         view!.comboTextTween = entry;
         var count = Box(runtime, "ComboCount", panel.Transform, Top, Vector2.Zero, new Vector2(420f, 170f));
@@ -69,7 +71,7 @@ internal sealed partial class MainScene
     /// <summary>The speed button, whose two faces show the speed it is at.</summary>
     private void BuildSpeedButton(Transform root)
     {
-        var button = Button(runtime, "GameSpeedButton", root, BottomRight, new Vector2(-40f, -60f), new Vector2(220f, 140f), "", Wood);
+        var button = Button(runtime, "GameSpeedButton", root, BottomRight, new Vector2(-230f, -60f), new Vector2(220f, 140f), "", Wood);
         button.Bind(controller, nameof(GameControoler.GameSpeedButton));
         var normal = Caption(runtime, button.Transform, "x1", 64, Color.White);
         var fast = Caption(runtime, button.Transform, "x1.5", 64, Gold);

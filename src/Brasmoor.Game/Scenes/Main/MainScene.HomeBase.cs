@@ -11,6 +11,7 @@ internal sealed partial class MainScene
     private const int TimeAwaySortOrder = 40;
     private const int ReviewSortOrder = 45;
     private const int AlertSortOrder = 48;
+    private const int GoldSortOrder = 46;
     private const int ResultSortOrder = 30;
 
     /// <summary>What the home base hands the other builders.</summary>
@@ -61,6 +62,8 @@ internal sealed partial class MainScene
         var doubleVideo = HomeWindow.BuildTimeAwayWindow(runtime, hub, Layer(runtime, "TimeAwayLayer", homeCanvas, TimeAwaySortOrder).Transform);
         BuildVideoButtons(runtime, hub, doubleVideo);
         home.scialWindow = ScialWindow.Build(runtime, hub, Layer(runtime, "ReviewLayer", homeCanvas, ReviewSortOrder).Transform);
+        // Over the home base's windows, so the gold a purchase spends stays in view.
+        GoldCounter.Build(runtime, Layer(runtime, "GoldLayer", homeCanvas, GoldSortOrder).Transform);
         ArarrtControoler.Build(runtime, hub, Canvas(runtime, "AlertCanvas", AlertSortOrder).Transform);
 
         var results = Canvas(runtime, "ResultCanvas", ResultSortOrder).Transform;

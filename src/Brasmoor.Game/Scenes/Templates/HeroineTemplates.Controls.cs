@@ -14,19 +14,23 @@ public static partial class HeroineTemplates
     /// <summary>The magic arrows: fire, undying, ice.</summary>
     private const int MagicArrowKinds = 3;
 
+    /// <summary>The first below the heroine's row, the others above it.</summary>
+    private static readonly Vector2[] MagicArrowPlaces = [new(-40f, -138f), new(-40f, -478f), new(-40f, -648f)];
+
     /// <summary>Builds the heroine's controls under the battle view's canvas <paramref name="root"/>.</summary>
     public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine)
     {
         BuildChargeGauge(runtime, root, heroine);
         // A plate in the left column above the fire button: clear of the row the heroine walks along.
-        var arrows = Panel(runtime, "BulletPlate", root, BottomLeft, new Vector2(40f, -530f), new Vector2(220f, 140f), Bark);
+        var arrows = Panel(runtime, "BulletPlate", root, BottomLeft, new Vector2(40f, -638f), new Vector2(220f, 140f), Bark);
         arrows.RaycastTarget = false;
         Words(runtime, "BulletLabel", arrows.Transform, Top, new Vector2(0f, 6f), new Vector2(200f, 44f), "矢", "ARROWS", 34, Color.White);
         heroine.bulletNumText = Text(runtime, "BulletNum", arrows.Transform, Bottom, new Vector2(0f, -8f), new Vector2(200f, 80f),
             heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 68, Color.White);
 
         // The lamp and the label take the mode's colour; the button's face stays dark, so both stay readable.
-        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -200f), new Vector2(220f, 140f), "", Bark);
+        // The left and right columns keep clear of the row the heroine walks along, above and below it.
+        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -148f), new Vector2(220f, 140f), "", Bark);
         auto.Bind(heroine, nameof(PlayerControoler.AutoButton));
         heroine.autoButotnColor = [Rgb(200, 190, 175), Gold];
         heroine.autoButton = Panel(runtime, "Lamp", auto.Transform, TopLeft, new Vector2(16f, 54f), new Vector2(32f, 32f), heroine.autoButotnColor[0]);
@@ -34,7 +38,7 @@ public static partial class HeroineTemplates
         heroine.autoButtonImage = Words(runtime, "Label", auto.Transform, TopLeft, new Vector2(56f, 0f), new Vector2(160f, 140f), "オート", "AUTO", 48,
             heroine.autoButotnColor[0]);
 
-        Choice(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -370f), new Vector2(220f, 140f), "発射", "FIRE", Wood)
+        Choice(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -478f), new Vector2(220f, 140f), "発射", "FIRE", Wood)
             .Bind(heroine, nameof(PlayerControoler.SkillShotButton));
         BuildMagicArrows(runtime, root, heroine.skillControoler!);
         PouseWindow.Build(runtime, root);
@@ -63,7 +67,7 @@ public static partial class HeroineTemplates
         skills.iconColor = [Color.White, Grey];
         for (var kind = 0; kind < kinds; kind++)
         {
-            var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(150f, 150f), "", Color.White);
+            var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, MagicArrowPlaces[kind], new Vector2(150f, 150f), "", Color.White);
             button.Bind(skills, nameof(SkillControoler.SkillButton), kind);
             var icon = button.Object.Find<Picture>()!;
             icon.Sprite = new SpriteRef(IconAtlas.MagicArrow, kind);
