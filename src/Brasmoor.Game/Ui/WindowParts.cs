@@ -73,9 +73,10 @@ internal static class WindowParts
     public static Picture ListRow(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
         Panel(runtime, name, parent, anchor, position, size, Row);
 
-    /// <summary>A button in the guide's gold, with an English caption only (the guide's texts come in the page).</summary>
-    public static Button GuideChoice(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, string caption) =>
-        Choice(runtime, name, parent, anchor, position, GuideButtonSize, caption, "", GuideButton, ink: GuideInk);
+    /// <summary>A button in the guide's gold with its Japanese caption and its English one.</summary>
+    public static Button GuideChoice(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, string japanese,
+        string english) =>
+        Choice(runtime, name, parent, anchor, position, GuideButtonSize, japanese, english, GuideButton, ink: GuideInk);
 
     /// <summary>The text of a page window, white, placed by its top-left corner, shrunk to fit down to half its size.</summary>
     public static Label PageText(Runtime runtime, string name, Transform parent, Vector2 position, Vector2 size, int fontSize)
