@@ -24,6 +24,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // The engine benchmarks lay out canvases without the game's scenes; they use the game's portrait space too.
+        Brasmoor.Game.GameScenes.UseReferenceSpace();
         var firstOption = Array.FindIndex(args, a => a.StartsWith("--", StringComparison.Ordinal));
         var names = firstOption < 0 ? args : args[..firstOption];
         var options = firstOption < 0 ? [] : args[firstOption..];

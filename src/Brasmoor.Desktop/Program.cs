@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Desktop;
 
 public static class Program

@@ -30,7 +30,11 @@ public sealed record RuntimeServices
     /// <summary>Headless: a recording opener, so no browser starts.</summary>
     public IWebPageOpener WebPageOpener { get; init; } = new RecordingWebPageOpener();
 
-    public GameSettings Settings { get; init; } = GameSettings.Defaults;
+    /// <summary>The addresses of the web pages, by page name, as the host read them; the game adds its defaults.</summary>
+    public IReadOnlyDictionary<string, string> WebAddresses { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The folder of the save, the log and the settings; empty when nothing is kept on disk.</summary>
+    public string DataFolder { get; init; } = "";
 }
 
 /// <summary>
@@ -42,6 +46,7 @@ public sealed partial class Runtime
     public Runtime(RuntimeServices services)
     {
         Services = services;
+        Scenes = new SceneCatalog(services.Log);
         Time = new FrameClock();
         Objects = new ObjectRegistry(this);
         DelayedCalls = new DelayedCalls(Time);
@@ -52,12 +57,9 @@ public sealed partial class Runtime
         Particles = new ParticleRunner(Time);
         Audio = new AudioSystem(services.Audio ?? new RecordingAudioBackend(Time));
         Ads = new AdsService(this, services.Ads);
-        WebPages = new WebPages(services.Settings, services.WebPageOpener);
+        WebPages = new WebPages(services.WebAddresses, services.WebPageOpener);
         Ui = new UiSystem(this);
     }
-
-    /// <summary>The portrait reference screen, in pixels.</summary>
-    public static readonly Vector2 ReferenceScreenSize = new(1242f, 2208f);
 
     public RuntimeServices Services { get; }
 
@@ -75,7 +77,7 @@ public sealed partial class Runtime
 
     public ObjectRegistry Objects { get; }
 
-    public SceneCatalog Scenes { get; } = new();
+    public SceneCatalog Scenes { get; }
 
     public Templates Templates { get; } = new();
 
@@ -99,16 +101,23 @@ public sealed partial class Runtime
     /// <summary>The current scene's light and fog; reset when a scene loads.</summary>
     public SceneLighting Lighting { get; } = new();
 
-    /// <summary>Size in pixels of the screen that screen points (the pointer, cameras) are measured in; the host sets it.</summary>
-    public Vector2 ScreenSize { get; set; } = ReferenceScreenSize;
+    private Vector2? screenSize;
+
+    /// <summary>
+    /// Size in pixels of the screen that screen points (the pointer, cameras) are measured in; the host sets it,
+    /// and until then it is the reference space.
+    /// </summary>
+    public Vector2 ScreenSize
+    {
+        get => screenSize ?? ReferenceSpace.Size;
+        set => screenSize = value;
+    }
 
     public AudioSystem Audio { get; }
 
     public AdsService Ads { get; }
 
     public WebPages WebPages { get; }
-
-    public GameSettings Settings => Services.Settings;
 
     internal bool ContainsFaults => Services.ContainFaults;
 
@@ -222,6 +231,7 @@ public sealed partial class Runtime
         try
         {
             build(this);
+            Scenes.BuildAdditions(this);
         }
         finally
         {

@@ -3,7 +3,7 @@ namespace Brasmoor.Engine;
 public class PlatformTests
 {
     [Fact]
-    public void RandomIntsStayInTheHalfOpenRangeAndFloatsReachBothEnds()
+    public void Random_ints_stay_in_the_half_open_range_and_floats_reach_both_ends()
     {
         var random = new SeededRandom(7);
         var seen = new HashSet<int>();
@@ -26,7 +26,7 @@ public class PlatformTests
     [InlineData(null, "zh_TW", "zh")]
     [InlineData("C", null, "en")]
     [InlineData(null, null, "en")]
-    public void DeviceLanguageComesFromTheEnvironment(string? lang, string? lcAll, string expected)
+    public void Device_language_comes_from_the_environment(string? lang, string? lcAll, string expected)
     {
         var env = new Dictionary<string, string?> { ["LANG"] = lang, ["LC_ALL"] = lcAll };
         Assert.Equal(expected, DeviceLanguage.Detect(name => env.GetValueOrDefault(name)));

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine;
 
 /// <summary>A runtime at a fixed 60 frames per second with an in-memory store and a fixed seed.</summary>

@@ -12,7 +12,9 @@ var slots = int.Parse(args[1], CultureInfo.InvariantCulture);
 var generation = store.GetInt("n0");
 var next = 0;
 while (next < slots && store.GetInt($"n{next}") == generation)
+{
     next++;
+}
 
 var announced = false;
 while (true)

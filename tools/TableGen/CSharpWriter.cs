@@ -21,7 +21,10 @@ internal static class CSharpWriter
             {
                 sb.Append("public static class ").Append(group.Key).Append("\n{\n");
                 foreach (var (name, value) in group.Cast<Vocabulary>().SelectMany(v => v.Entries))
+                {
                     sb.Append("    public const int ").Append(name).Append(" = ").Append(Int(value)).Append(";\n");
+                }
+
                 sb.Append("}\n");
                 continue;
             }
@@ -31,7 +34,10 @@ internal static class CSharpWriter
             foreach (var item in group)
             {
                 if (!first)
+                {
                     sb.Append('\n');
+                }
+
                 first = false;
                 WriteField(sb, item);
             }
@@ -49,19 +55,28 @@ internal static class CSharpWriter
             case IntGrid g:
                 sb.Append("    public static readonly int[,] ").Append(g.Name).Append(" =\n    {\n");
                 foreach (var row in g.Rows)
+                {
                     sb.Append("        { ").Append(string.Join(", ", row.Select(Int))).Append(" },\n");
+                }
+
                 sb.Append("    };\n");
                 break;
             case IntList l:
                 sb.Append("    public static readonly int[] ").Append(l.Name).Append(" =\n    {\n");
                 foreach (var chunk in l.Values.Chunk(10))
+                {
                     sb.Append("        ").Append(string.Join(", ", chunk.Select(Int))).Append(",\n");
+                }
+
                 sb.Append("    };\n");
                 break;
             case TextList t:
                 sb.Append("    public static readonly string[] ").Append(t.Name).Append(" =\n    {\n");
                 foreach (var value in t.Values)
+                {
                     sb.Append("        ").Append(Literal(value)).Append(",\n");
+                }
+
                 sb.Append("    };\n");
                 break;
             default:

@@ -49,7 +49,7 @@ internal static class GameDataRecipes
         {
             var table = doc.TableAfter("`PlanKind` (").ExpectHeader(0, "Value").ExpectHeader(1, "Name").ExpectRowNumbers();
             // Kind 11 has no name.
-            var named = table.Names(1).Select((n, v) => (Name: n, Value: v)).Where(e => e.Name != null).Select(e => (e.Name!, e.Value));
+            var named = table.Names(1).Select((n, v) => (Name: n, Value: v)).Where(e => e.Name is not null).Select(e => (e.Name!, e.Value));
             return new Vocabulary("PlanKind", Shapes.Unique([.. named], 18, "PlanKind"));
         });
         recipes.Add("ClearPowerId", doc => new Vocabulary("ClearPowerId", Shapes.Unique(doc.NamedValuesAt("`ClearPowerId` ("), 20, "ClearPowerId")));

@@ -69,8 +69,11 @@ internal static partial class GroupRows
         for (var id = 0; id < Enemies; id++)
         {
             if (firstRows[id] > row || partial?.AbsentId == id)
+            {
                 continue;
-            if (partial != null && partial.Counts[id] > 0)
+            }
+
+            if (partial is not null && partial.Counts[id] > 0)
             {
                 counts[id] = partial.Counts[id];
                 left -= counts[id];
@@ -79,7 +82,7 @@ internal static partial class GroupRows
 
             // A first appearance needs at least one; so does every enemy of a row that holds all but one.
             sharers.Add(id);
-            if (firstRows[id] == row || partial?.AbsentId != null)
+            if (firstRows[id] == row || partial?.AbsentId is not null)
             {
                 counts[id] = 1;
                 left--;
@@ -87,7 +90,9 @@ internal static partial class GroupRows
         }
 
         if (left < 0)
+        {
             throw new TableGenException($"EnemyGroopeDatas row {row}: total {total} is too small");
+        }
 
         var share = sharers.Select(id => (long)weights[id] * Math.Min(row - firstRows[id] + 1, RampRows)).ToArray();
         var sum = share.Sum();
@@ -99,7 +104,10 @@ internal static partial class GroupRows
             .Take(extra)
             .ToHashSet();
         for (var i = 0; i < sharers.Count; i++)
+        {
             counts[sharers[i]] += (int)quotas[i] + (byRemainder.Contains(i) ? 1 : 0);
+        }
+
         return counts;
     }
 
@@ -121,27 +129,36 @@ internal static partial class GroupRows
         for (var r = 0; r < Days; r++)
         {
             if (rows[r].Length != Enemies || rows[r].Any(c => c < 0) || rows[r].Sum() != totals[r])
+            {
                 throw new TableGenException($"EnemyGroopeDatas row {r}: wrong total");
+            }
         }
 
         for (var id = 0; id < Enemies; id++)
         {
             if (Array.FindIndex(rows, row => row[id] > 0) != firstRows[id])
+            {
                 throw new TableGenException($"EnemyGroopeDatas: enemy {id} does not first appear in row {firstRows[id]}");
+            }
         }
 
         foreach (var w in written)
         {
             var row = rows[w.Row];
             if (w.Total != totals[w.Row])
+            {
                 throw new TableGenException($"EnemyGroopeDatas row {w.Row}: written total differs from the list");
+            }
+
             for (var id = 0; id < Enemies; id++)
             {
                 var ok = w.IsComplete || w.Counts[id] > 0 ? row[id] == w.Counts[id]
                     : w.AbsentId == id ? row[id] == 0
-                    : w.AbsentId == null || row[id] > 0;
+                    : w.AbsentId is null || row[id] > 0;
                 if (!ok)
+                {
                     throw new TableGenException($"EnemyGroopeDatas row {w.Row}: enemy {id} breaks the written row");
+                }
             }
         }
     }
@@ -150,9 +167,7 @@ internal static partial class GroupRows
         [.. doc.LinesFrom(Anchor).Select(l => RowLine().Match(l)).Where(m => m.Success).Select(m =>
         {
             var counts = new int[Enemies];
-            foreach (Match pair in Pair().Matches(m.Groups[3].Value))
-                counts[Text.ParseInt(pair.Groups[1].Value, Anchor)] = Text.ParseInt(pair.Groups[2].Value, Anchor);
-            var absent = AllBut().Match(m.Groups[3].Value);
+            foreach (Match pair in Pair().Matches(m.Groups[3].Value)) { counts[Text.ParseInt(pair.Groups[1].Value, Anchor)] = Text.ParseInt(pair.Groups[2].Value, Anchor); } var absent = AllBut().Match(m.Groups[3].Value);
             return new WrittenRow(
                 Text.ParseInt(m.Groups[1].Value, Anchor),
                 Text.ParseInt(m.Groups[2].Value, Anchor),
@@ -163,7 +178,7 @@ internal static partial class GroupRows
     /// <summary>A row as written: counts given, and for a partial row the one enemy that is absent while all others are present.</summary>
     private sealed record WrittenRow(int Row, int Total, int[] Counts, int? AbsentId)
     {
-        public bool IsComplete => AbsentId == null && Counts.Sum() == Total;
+        public bool IsComplete => AbsentId is null && Counts.Sum() == Total;
     }
 
     [GeneratedRegex(@"^- row (\d+) \((?:total )?(\d+)\): (.*)$")]

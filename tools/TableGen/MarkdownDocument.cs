@@ -22,7 +22,9 @@ internal sealed partial class MarkdownDocument
         for (var i = 0; i < lines.Length; i++)
         {
             if (!IsTableLine(lines[i]) && !IsHeading(lines[i]) && lines[i].Contains(anchor, StringComparison.Ordinal))
+            {
                 return i;
+            }
         }
 
         throw new TableGenException($"anchor {anchor} not found");
@@ -37,15 +39,25 @@ internal sealed partial class MarkdownDocument
         for (var i = Find(anchor) + 1; i < lines.Length; i++)
         {
             if (IsHeading(lines[i]))
+            {
                 break;
+            }
+
             if (!IsTableLine(lines[i]))
+            {
                 continue;
+            }
 
             var start = i;
             while (i < lines.Length && IsTableLine(lines[i]))
+            {
                 i++;
+            }
+
             if (++seen == index)
+            {
                 return PipeTable.Parse(anchor, lines[start..i]);
+            }
         }
 
         throw new TableGenException($"table {index} after {anchor} not found");
@@ -58,15 +70,26 @@ internal sealed partial class MarkdownDocument
         for (var i = 0; i < lines.Length; i++)
         {
             if (!IsTableLine(lines[i]))
+            {
                 continue;
+            }
 
             var start = i;
             while (i < lines.Length && IsTableLine(lines[i]))
+            {
                 i++;
+            }
+
             if (PipeTable.SplitRow(lines[start])[0] != firstHeaderCell)
+            {
                 continue;
-            if (found != null)
+            }
+
+            if (found is not null)
+            {
                 throw new TableGenException($"several tables headed {firstHeaderCell}");
+            }
+
             found = PipeTable.Parse(firstHeaderCell, lines[start..i]);
         }
 
@@ -84,7 +107,10 @@ internal sealed partial class MarkdownDocument
         while (i < lines.Length && !RangedLine().IsMatch(lines[i]))
         {
             if (IsHeading(lines[i]))
+            {
                 throw new TableGenException($"no ranged list after {anchor}");
+            }
+
             i++;
         }
 
@@ -94,7 +120,10 @@ internal sealed partial class MarkdownDocument
             var to = int.Parse(m.Groups[2].Value);
             var run = ParseInts(m.Groups[3].Value.Split(','), anchor);
             if (from != values.Count || to - from + 1 != run.Length)
+            {
                 throw new TableGenException($"ranged list after {anchor}: bad range {from}-{to}");
+            }
+
             values.AddRange(run);
         }
 
@@ -107,7 +136,10 @@ internal sealed partial class MarkdownDocument
         var line = LineAt(anchor);
         var colon = line.IndexOf(": ", StringComparison.Ordinal);
         if (colon < 0)
+        {
             throw new TableGenException($"no list on the line of {anchor}");
+        }
+
         return [.. Quoted().Matches(line[colon..]).Select(m => Text.Unquote(m.Value))];
     }
 
@@ -120,15 +152,23 @@ internal sealed partial class MarkdownDocument
         for (var i = Find(anchor); i < lines.Length; i++)
         {
             if (IsHeading(lines[i]))
+            {
                 break;
+            }
+
             var runs = NumberRun().Matches(lines[i])
                 .Select(m => ParseInts(m.Value.Split(','), anchor))
                 .Where(r => r.Length == length)
                 .ToArray();
             if (runs.Length > 1)
+            {
                 throw new TableGenException($"several runs of {length} numbers after {anchor}");
+            }
+
             if (runs.Length == 1)
+            {
                 return runs[0];
+            }
         }
 
         throw new TableGenException($"no run of {length} numbers after {anchor}");
@@ -148,7 +188,9 @@ internal sealed partial class MarkdownDocument
         for (var i = Find(anchor); i < lines.Length && !IsHeading(lines[i]); i++)
         {
             if (!IsTableLine(lines[i]))
+            {
                 yield return lines[i];
+            }
         }
     }
 

@@ -19,14 +19,18 @@ internal sealed class PipeTable
     public static PipeTable Parse(string where, string[] lines)
     {
         if (lines.Length < 2 || !lines[1].Replace("|", "").Replace("-", "").Replace(" ", "").Equals("", StringComparison.Ordinal))
+        {
             throw new TableGenException($"table after {where} has no header separator");
+        }
 
         var header = SplitRow(lines[0]);
         var rows = lines[2..].Select(SplitRow).ToArray();
         foreach (var row in rows)
         {
             if (row.Length != header.Length)
+            {
                 throw new TableGenException($"table after {where}: a row has {row.Length} cells, the header {header.Length}");
+            }
         }
 
         return new PipeTable(where, header, rows);
@@ -36,7 +40,10 @@ internal sealed class PipeTable
     public PipeTable ExpectHeader(int column, string expected)
     {
         if (Header[column] != expected)
+        {
             throw new TableGenException($"table after {Where}: header {column} is {Header[column]}, expected {expected}");
+        }
+
         return this;
     }
 
@@ -46,7 +53,9 @@ internal sealed class PipeTable
         for (var r = 0; r < Rows.Length; r++)
         {
             if (Text.ParseInt(Rows[r][column], Where) != r)
+            {
                 throw new TableGenException($"table after {Where}: row {r} is numbered {Rows[r][column]}");
+            }
         }
 
         return this;
@@ -74,7 +83,10 @@ internal sealed class PipeTable
         foreach (var c in line.Trim().Trim('|'))
         {
             if (c == '"')
+            {
                 quoted = !quoted;
+            }
+
             if (c == '|' && !quoted)
             {
                 cells.Add(current.ToString().Trim());

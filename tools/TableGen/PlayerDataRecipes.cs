@@ -20,7 +20,10 @@ internal static partial class PlayerDataRecipes
             var column2 = doc.NumberRunAfter("`NPCDefaltParamDatas` (", 15);
             var rows = Enumerable.Range(0, 44).Select(r => new int[5]).ToArray();
             for (var i = 0; i < column2.Length; i++)
+            {
                 rows[3 + i][2] = column2[i];
+            }
+
             return new IntGrid(Owner, "NPCDefaltParamDatas", rows);
         });
 
@@ -39,7 +42,10 @@ internal static partial class PlayerDataRecipes
         {
             var table = doc.TableAfter("(`SkillGetPar`").ExpectHeader(0, "Row").ExpectHeader(1, "0");
             if (table.Rows.Length != 3 || table.Rows[0][0] != "`DivineSkillId`" || table.Rows[1][0] != "weight")
+            {
                 throw new TableGenException("SkillGetPar: unexpected row labels");
+            }
+
             return new IntGrid(Owner, "SkillGetPar", Shapes.Expect(Shapes.Transpose(table.Ints(1, 15)), 15, 3, "SkillGetPar"));
         });
 

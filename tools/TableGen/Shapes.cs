@@ -6,7 +6,10 @@ internal static class Shapes
     public static int[][] Expect(int[][] rows, int rowCount, int columnCount, string name)
     {
         if (rows.Length != rowCount || rows.Any(r => r.Length != columnCount))
+        {
             throw new TableGenException($"{name}: expected {rowCount} x {columnCount}, found {rows.Length} rows");
+        }
+
         return rows;
     }
 
@@ -21,9 +24,7 @@ internal static class Shapes
         [.. rows.Select(row =>
         {
             var full = new List<int>(row);
-            foreach (var c in zeroColumns)
-                full.Insert(c, 0);
-            return full.ToArray();
+            foreach (var c in zeroColumns) { full.Insert(c, 0); } return full.ToArray();
         })];
 
     /// <summary>
@@ -37,7 +38,10 @@ internal static class Shapes
     {
         Expect(entries, count, name);
         if (entries.Select(e => e.Name).Distinct().Count() != count || entries.Select(e => e.Value).Distinct().Count() != count)
+        {
             throw new TableGenException($"{name}: names or values repeat");
+        }
+
         return [.. entries.OrderBy(e => e.Value)];
     }
 

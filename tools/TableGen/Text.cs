@@ -14,7 +14,10 @@ internal static class Text
     {
         var t = cell.Trim();
         if (t.Length < 2 || t[0] != '"' || t[^1] != '"')
+        {
             throw new TableGenException($"{cell} is not a quoted text");
+        }
+
         return t[1..^1].Replace("\\n", "\n", StringComparison.Ordinal);
     }
 

@@ -14,7 +14,7 @@ internal static class Usage
           --frames N          run N frames, then quit
           --screenshot FILE   with --frames: save the window as a PNG picture after the last frame
           --headless          run without a window (needs --frames)
-          --debug             show the debug panel
+          --debug             show the debug panel, and the frame rate in every scene
           --verbose           write the debug log to stderr as well
           --help              show this help and quit
 

@@ -50,7 +50,9 @@ internal static class BenchBattleScene
             BenchBattle.Launch(arrow, random, random.Range(0f, 1f));
         }
         for (var i = 0; i < Emitters; i++)
+        {
             Emitter(runtime, new Vector3(-9f + 6f * i, 0.2f, 6f + 5f * (i % 2)));
+        }
     }
 
     private static Transform Fighter(Runtime runtime, int index, IRandomSource random)
@@ -140,7 +142,10 @@ internal sealed class BenchBattle : Component
             var position = fighter.LocalPosition;
             position.Z -= MarchSpeed * seconds;
             if (position.Z < FrontLine)
+            {
                 position.Z += Depth;
+            }
+
             fighter.LocalPosition = position;
         }
         foreach (var arrow in Arrows)
@@ -148,7 +153,9 @@ internal sealed class BenchBattle : Component
             arrow.Velocity += Gravity * seconds;
             arrow.Transform.LocalPosition += arrow.Velocity * seconds;
             if (arrow.Transform.LocalPosition.Y < 0f)
+            {
                 Launch(arrow, random, 0f);
+            }
         }
     }
 }

@@ -20,6 +20,7 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         var renderer = new SceneRenderer(new ReferenceCanvas(font), world);
         var pause = new PauseTracker();
         var stats = new FrameStats();
+        var cursor = new CursorControl();
         using var quit = new QuitSignal();
 
         runtime.LoadFirstScene(scene);
@@ -28,7 +29,10 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         {
             var seconds = window.FrameSeconds;
             if (frame > FrameStats.WarmUpFrames)
+            {
                 stats.Add(seconds);
+            }
+
             window.TargetFrameRate = runtime.Time.TargetFrameRate;
             var letterbox = Letterbox.Fit(window.Width, window.Height);
 
@@ -42,8 +46,11 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
                 ui.ReadPointer(letterbox);
                 runtime.RunFrame(frame == 1 ? 0 : seconds);
                 (runtime.Services.Audio as RaylibAudioBackend)?.Update();
+                cursor.Apply(runtime.Pointer);
                 if (frame == 1)
+                {
                     runtime.AppPause(false);   // the first scene has started: as an app coming to the front
+                }
             }
 
             FramePainter.Begin(letterbox);
@@ -61,7 +68,10 @@ internal sealed class DesktopHost(HostOptions options, Runtime runtime, IReadOnl
         }
 
         if (!pause.IsPaused)
+        {
             runtime.AppPause(true);
+        }
+
         runtime.Store.Flush();
         log.Info($"ran {stats}");
         return exitCode;

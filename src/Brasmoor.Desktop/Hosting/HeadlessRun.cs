@@ -11,7 +11,10 @@ internal static class HeadlessRun
         runtime.RunFrame(HeadlessHost.DefaultFrameSeconds);
         runtime.AppPause(false);
         for (var frame = 2; frame <= frames; frame++)
+        {
             runtime.RunFrame(HeadlessHost.DefaultFrameSeconds);
+        }
+
         runtime.AppPause(true);
         runtime.Store.Flush();
         runtime.Log.Info($"headless: ran {frames} frames of scene {runtime.Scenes.Current}");

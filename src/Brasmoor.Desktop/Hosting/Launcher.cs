@@ -34,7 +34,7 @@ internal static class Launcher
         using var sound = options.Headless ? null : new RaylibAudioBackend();
         try
         {
-            return Start(options, settings, RuntimeSetup.Create(options, store, log, settings, sound));
+            return Start(options, settings, RuntimeSetup.Create(options, store, log, settings, sound, folder));
         }
         catch (Exception e)
         {
@@ -55,7 +55,9 @@ internal static class Launcher
             return Unusable;
         }
         if (options.Headless)
+        {
             return HeadlessRun.Run(runtime, scene, options.Frames ?? 1);
+        }
 
         if (options.ScreenshotPath is { } shot && !Directory.Exists(Path.GetDirectoryName(Path.GetFullPath(shot))))
         {
@@ -71,7 +73,10 @@ internal static class Launcher
 
         var chosenFont = string.IsNullOrWhiteSpace(settings.FontPath) ? null : settings.FontPath;
         if (chosenFont is not null && !File.Exists(chosenFont))
+        {
             log.Warn($"the font file in {GameSettings.FileName} does not exist: {chosenFont}; looking for another");
+        }
+
         var fonts = FontLocator.Candidates(chosenFont, FontLocator.FontconfigJapaneseFiles, File.Exists);
         return new DesktopHost(options, runtime, fonts).Run(scene);
     }

@@ -17,7 +17,10 @@ internal sealed class PauseTracker(float focusGraceSeconds = 0.5f)
         unfocusedSeconds = focused && !minimized ? 0 : unfocusedSeconds + seconds;
         var away = minimized || unfocusedSeconds >= focusGraceSeconds;
         if (away == IsPaused)
+        {
             return null;
+        }
+
         IsPaused = away;
         return away;
     }

@@ -9,7 +9,8 @@ internal static class RuntimeSetup
     /// <summary>The scene the game opens with unless --scene names another.</summary>
     public const string FirstScene = GameScenes.Main;
 
-    public static Runtime Create(HostOptions options, IPreferenceStore store, DebugLog log, GameSettings settings, IAudioBackend? sound)
+    public static Runtime Create(HostOptions options, IPreferenceStore store, DebugLog log, GameSettings settings, IAudioBackend? sound,
+        string dataFolder = "")
     {
         var runtime = new Runtime(new RuntimeServices
         {
@@ -19,7 +20,8 @@ internal static class RuntimeSetup
             Language = options.Language ?? DeviceLanguage.FromProcessEnvironment(),
             Log = log,
             DebugPanel = options.Debug,
-            Settings = settings,
+            WebAddresses = settings.WebAddresses(),
+            DataFolder = dataFolder,
             Audio = sound,
             Ads = new SimulatedAdsProvider(),
             WebPageOpener = new XdgWebPageOpener(log),

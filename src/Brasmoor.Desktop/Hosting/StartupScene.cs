@@ -73,6 +73,8 @@ internal sealed class StartupView : Component
         // Clockwise seen from above.
         var rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -turn);
         foreach (var shape in Turning)
+        {
             shape.LocalRotation = rotation;
+        }
     }
 }

@@ -25,19 +25,29 @@ internal sealed class AdsPointerGate(SimulatedAdsProvider? ads)
         var released = !mouse.Held && wasHeld;
         wasHeld = mouse.Held;
         if (card && mouse.Held)
+        {
             swallowing = true;
+        }
+
         if (pressed)
         {
             closeArmed = card && AdsLayout.CloseButton.Contains(mouse.At);
             swallowing |= ads is { BannerVisible: true } && AdsLayout.Banner.Contains(mouse.At);
         }
         if (released && closeArmed && card && AdsLayout.CloseButton.Contains(mouse.At))
+        {
             ads!.Close();
+        }
 
         if (swallowing || card)
+        {
             pointer.Report(Away, held: false);
+        }
         else
+        {
             pointer.Report(mouse.At, mouse.Held, mouse.Wheel);
+        }
+
         if (released)
         {
             swallowing = false;

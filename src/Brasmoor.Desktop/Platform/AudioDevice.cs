@@ -21,16 +21,23 @@ internal sealed partial class AudioDevice : IDisposable
         Raylib.InitAudioDevice();
         var ready = Raylib.IsAudioDeviceReady();
         if (ready)
+        {
             log.Info("audio: device ready");
+        }
         else
+        {
             log.Warn("no audio device could be opened, so the game runs silent");
+        }
+
         return new AudioDevice(ready);
     }
 
     public void Dispose()
     {
         if (IsReady)
+        {
             Raylib.CloseAudioDevice();
+        }
     }
 
     private static unsafe void QuietenAlsa()

@@ -11,12 +11,18 @@ internal static partial class DisplayProbe
     public static bool CanOpenWindow()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
             return false;
+        }
+
         try
         {
             var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero)
+            {
                 return false;
+            }
+
             _ = XCloseDisplay(display);
             return true;
         }

@@ -14,7 +14,9 @@ internal static class LogOutput
         log.AddSink(line =>
         {
             if (verbose || !line.StartsWith("info: ", StringComparison.Ordinal))
+            {
                 errors.WriteLine($"brasmoor: {line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..]}");
+            }
         });
 
     /// <summary>Starts the file with the lines logged so far; a file that cannot be written is said once.</summary>
@@ -31,7 +33,10 @@ internal static class LogOutput
             return null;
         }
         foreach (var line in log.Recent)
+        {
             writer.WriteLine(line);
+        }
+
         log.AddSink(line => writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}"));
         return writer;
     }

@@ -24,6 +24,8 @@ internal sealed class QuitSignal : IDisposable
     public void Dispose()
     {
         foreach (var registration in registrations)
+        {
             registration.Dispose();
+        }
     }
 }

@@ -15,13 +15,18 @@ internal static class FramePainter
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColour);
         if (!letterbox.IsEmpty)
+        {
             Raylib.BeginScissorMode(letterbox.X, letterbox.Y, letterbox.Width, letterbox.Height);
+        }
     }
 
     public static void End(Letterbox letterbox)
     {
         if (!letterbox.IsEmpty)
+        {
             Raylib.EndScissorMode();
+        }
+
         Raylib.EndDrawing();
     }
 }

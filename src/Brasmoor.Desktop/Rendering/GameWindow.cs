@@ -44,7 +44,10 @@ internal sealed class GameWindow : IDisposable
         set
         {
             if (value == targetFrameRate)
+            {
                 return;
+            }
+
             targetFrameRate = value;
             Raylib.SetTargetFPS(Math.Max(value, 0));
         }

@@ -21,7 +21,10 @@ internal sealed class GeometryBatch
     public void Clear()
     {
         for (var i = 0; i < used; i++)
+        {
             chunks[i].Clear();
+        }
+
         used = 0;
     }
 
@@ -45,7 +48,9 @@ internal sealed class GeometryBatch
         var indices = chunk.Indices.AsSpan(firstIndex, mesh.Indices.Length);
         var source = mesh.Indices;
         for (var i = 0; i < indices.Length; i++)
+        {
             indices[i] = (ushort)(first + source[i]);
+        }
     }
 
     /// <summary>Adds a flat quad with corners <paramref name="a"/> to <paramref name="d"/> in order around it.</summary>
@@ -72,7 +77,10 @@ internal sealed class GeometryBatch
         if (used == 0 || chunks[used - 1].VertexCount + vertices > ChunkVertices)
         {
             if (used == chunks.Count)
+            {
                 chunks.Add(new BatchChunk());
+            }
+
             used++;
         }
         var chunk = chunks[used - 1];

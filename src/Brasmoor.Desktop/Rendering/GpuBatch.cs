@@ -14,22 +14,32 @@ internal sealed class GpuBatch(LitShader shader) : IDisposable
     public void Upload(GeometryBatch batch)
     {
         for (var i = buffers.Count; i < batch.ChunkCount; i++)
+        {
             buffers.Add(new ChunkBuffers(shader));
+        }
+
         for (var i = 0; i < batch.ChunkCount; i++)
+        {
             buffers[i].Upload(batch[i]);
+        }
+
         filled = batch.ChunkCount;
     }
 
     public void Draw()
     {
         for (var i = 0; i < filled; i++)
+        {
             buffers[i].Draw();
+        }
     }
 
     public void Dispose()
     {
         foreach (var chunk in buffers)
+        {
             chunk.Dispose();
+        }
     }
 
     private sealed unsafe class ChunkBuffers(LitShader shader) : IDisposable
@@ -48,22 +58,36 @@ internal sealed class GpuBatch(LitShader shader) : IDisposable
         {
             indexCount = chunk.IndexCount;
             if (indexCount == 0)
+            {
                 return;
+            }
+
             if (chunk.Vertices.Length > vertexCapacity || chunk.Indices.Length > indexCapacity)
+            {
                 Create(chunk.Vertices.Length, chunk.Indices.Length);
+            }
             // Bound first, so that the index buffer update lands in this array and no other.
             Rlgl.EnableVertexArray(array);
             fixed (MeshVertex* vertices = chunk.Vertices)
+            {
                 Rlgl.UpdateVertexBuffer(vertexBuffer, vertices, chunk.VertexCount * MeshVertex.Size, 0);
+            }
+
             fixed (ushort* indices = chunk.Indices)
+            {
                 Rlgl.UpdateVertexBufferElements(indexBuffer, indices, indexCount * sizeof(ushort), 0);
+            }
+
             Rlgl.DisableVertexArray();
         }
 
         public void Draw()
         {
             if (indexCount == 0)
+            {
                 return;
+            }
+
             Rlgl.EnableVertexArray(array);
             Rlgl.DrawVertexArrayElements(0, indexCount, null);
             Rlgl.DisableVertexArray();
@@ -88,7 +112,10 @@ internal sealed class GpuBatch(LitShader shader) : IDisposable
         private static void Attribute(int location, int components, int type, bool normalised, int offset)
         {
             if (location < 0)
+            {
                 return;
+            }
+
             Rlgl.SetVertexAttribute((uint)location, components, type, normalised, MeshVertex.Size, offset);
             Rlgl.EnableVertexAttribute((uint)location);
         }
@@ -96,7 +123,10 @@ internal sealed class GpuBatch(LitShader shader) : IDisposable
         private void Release()
         {
             if (array == 0)
+            {
                 return;
+            }
+
             Rlgl.UnloadVertexArray(array);
             Rlgl.UnloadVertexBuffer(vertexBuffer);
             Rlgl.UnloadVertexBuffer(indexBuffer);

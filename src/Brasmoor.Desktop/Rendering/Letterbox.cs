@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brasmoor.Engine;
+using Brasmoor.Game;
 
 namespace Brasmoor.Desktop;
 
@@ -9,14 +10,17 @@ namespace Brasmoor.Desktop;
 /// </summary>
 internal readonly record struct Letterbox(float Scale, int X, int Y, int Width, int Height)
 {
-    public const int ReferenceWidth = (int)PointerInput.ReferenceWidth;
-    public const int ReferenceHeight = (int)PointerInput.ReferenceHeight;
+    public const int ReferenceWidth = GameScenes.ReferenceWidth;
+    public const int ReferenceHeight = GameScenes.ReferenceHeight;
 
     /// <summary>A window of zero width or height (minimised) gets an empty letterbox.</summary>
     public static Letterbox Fit(int windowWidth, int windowHeight)
     {
         if (windowWidth <= 0 || windowHeight <= 0)
+        {
             return default;
+        }
+
         var scale = Math.Min((float)windowWidth / ReferenceWidth, (float)windowHeight / ReferenceHeight);
         var width = Math.Min(windowWidth, (int)MathF.Round(ReferenceWidth * scale));
         var height = Math.Min(windowHeight, (int)MathF.Round(ReferenceHeight * scale));

@@ -15,13 +15,18 @@ internal sealed class ModelBatcher
     public void Gather(ModelRegistry models, Camera camera)
     {
         foreach (var batch in batches)
+        {
             batch.Clear();
+        }
+
         var active = models.Active;
         for (var i = 0; i < active.Count; i++)
         {
             var model = active[i];
             if (model.Visible && model.Shape is { } shape && camera.Sees(model.Object))
+            {
                 Add(model, shape);
+            }
         }
     }
 
@@ -36,7 +41,10 @@ internal sealed class ModelBatcher
             var transform = StandInPose.PartTransform(shape, i, pose) * toWorld;
             // A part scaled flat has no inverse, and nothing to see.
             if (!Matrix4x4.Invert(transform, out var inverse))
+            {
                 continue;
+            }
+
             var part = parts[i];
             batches[(int)part.Kind].Add(meshes[i], transform, Matrix4x4.Transpose(inverse), MeshVertex.Pack(model.ColorOf(part)));
         }

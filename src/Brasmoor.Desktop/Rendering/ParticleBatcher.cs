@@ -17,7 +17,10 @@ internal sealed class ParticleBatcher
         {
             var emitter = emitters[e];
             if (!emitter.IsActiveAndEnabled || !camera.Sees(emitter.Object))
+            {
                 continue;
+            }
+
             foreach (ref readonly var particle in emitter.Particles)
             {
                 var across = right * (particle.Size / 2f);

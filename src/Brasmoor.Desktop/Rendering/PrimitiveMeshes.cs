@@ -103,9 +103,14 @@ internal static class PrimitiveMeshes
             {
                 // Next to a pole a band is a fan: one triangle per segment instead of two.
                 if (row != 0)
+                {
                     builder.Triangle(At(row, s), At(row, s + 1), At(row + 1, s));
+                }
+
                 if (row + 2 != rows.Count)
+                {
                     builder.Triangle(At(row, s + 1), At(row + 1, s + 1), At(row + 1, s));
+                }
             }
         }
         return builder.Build();
@@ -131,11 +136,16 @@ internal static class PrimitiveMeshes
             var (bottom, next) = (2 * s, 2 * ((s + 1) % segments));
             builder.Triangle(bottom, bottom + 1, next);
             if (topScale > 0f)
+            {
                 builder.Triangle(bottom + 1, next + 1, next);
+            }
         }
         End(builder, half, -1f, segments);
         if (topScale > 0f)
+        {
             End(builder, half, 1f, segments);
+        }
+
         return builder.Build();
     }
 
@@ -152,9 +162,13 @@ internal static class PrimitiveMeshes
         for (var s = 1; s + 1 < segments; s++)
         {
             if (side > 0f)
+            {
                 builder.Triangle(first, first + s + 1, first + s);
+            }
             else
+            {
                 builder.Triangle(first, first + s, first + s + 1);
+            }
         }
     }
 

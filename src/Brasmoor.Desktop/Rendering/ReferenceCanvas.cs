@@ -34,7 +34,10 @@ internal sealed class ReferenceCanvas(GameFont font)
     {
         var screenSize = size * Letterbox.Scale;
         if (screenSize < 1)
+        {
             return;
+        }
+
         var origin = Letterbox.ToWindow(anchor);
         var y = MathF.Round(origin.Y);
         foreach (var line in RichLines.Split(text))

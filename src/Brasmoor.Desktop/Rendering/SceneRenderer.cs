@@ -10,9 +10,14 @@ internal sealed class SceneRenderer(ReferenceCanvas canvas, WorldRenderer world)
         canvas.Letterbox = letterbox;
         var startup = runtime.Objects.FindFirst<StartupView>() is not null;
         if (startup)
+        {
             StartupPainter.DrawBackground(canvas);
+        }
+
         world.Draw(runtime, letterbox);
         if (startup)
+        {
             StartupPainter.DrawTitles(canvas);
+        }
     }
 }

@@ -13,7 +13,10 @@ internal static class WindowSize
     public static (int Width, int Height) Fit(int screenWidth, int screenHeight)
     {
         if (screenWidth <= 0 || screenHeight <= 0)
+        {
             return (PreferredWidth, PreferredHeight);
+        }
+
         var height = Math.Min(PreferredHeight, screenHeight - ScreenMargin);
         height = Math.Min(height, (screenWidth - ScreenMargin) * 16 / 9);
         height = Math.Max(MinimumHeight, height);

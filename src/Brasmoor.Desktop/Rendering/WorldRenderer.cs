@@ -30,7 +30,9 @@ internal sealed class WorldRenderer : IDisposable
     {
         var cameras = runtime.Cameras.InDrawOrder;
         if (cameras.Count == 0 || letterbox.IsEmpty)
+        {
             return;
+        }
         // Whatever was drawn before goes first.
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
@@ -42,7 +44,10 @@ internal sealed class WorldRenderer : IDisposable
             var area = letterbox.ToWindow(camera.Viewport);
             var visible = area.Within(screen);
             if (area.IsEmpty || visible.IsEmpty)
+            {
                 continue;
+            }
+
             Rlgl.Viewport(area.X, FromBottom(area), area.Width, area.Height);
             Rlgl.Scissor(visible.X, FromBottom(visible), visible.Width, visible.Height);
             Clear(camera);
@@ -53,7 +58,10 @@ internal sealed class WorldRenderer : IDisposable
             {
                 models.Gather(runtime.Models, camera);
                 for (var kind = 0; kind < modelBuffers.Length; kind++)
+                {
                     modelBuffers[kind].Upload(models.Batches[kind]);
+                }
+
                 gatheredMask = camera.CullingMask;
             }
             DrawModels();
@@ -67,7 +75,10 @@ internal sealed class WorldRenderer : IDisposable
     public void Dispose()
     {
         foreach (var buffer in modelBuffers)
+        {
             buffer.Dispose();
+        }
+
         particleBuffer.Dispose();
         shader.Dispose();
     }
@@ -100,7 +111,9 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullFront);
         foreach (var buffer in modelBuffers)
+        {
             buffer.Draw();
+        }
     }
 
     /// <summary>Blended over the models, tested against their depth but not writing it, from either side.</summary>

@@ -47,9 +47,13 @@ internal sealed class ShowcaseView : Component, IScrollListSource
         bannerShown = !bannerShown;
         Say(bannerShown ? BannerShown : BannerHidden);
         if (bannerShown)
+        {
             Runtime.Ads.ShowBanner();
+        }
         else
+        {
             Runtime.Ads.HideBanner();
+        }
     }
 
     public void ShowInterstitial() => Runtime.Ads.ShowInterstitial(() => Say(Closed));
@@ -60,7 +64,9 @@ internal sealed class ShowcaseView : Component, IScrollListSource
     {
         // One turn every four seconds, each fill a quarter turn after the one before.
         for (var i = 0; i < Fills.Length; i++)
+        {
             Fills[i].FillAmount = (Runtime.Time.Time / 4f + i * 0.25f) % 1f;
+        }
         // The first bar's point sways from side to side, and the bar follows it.
         if (WorldBars.Length > 0)
         {
@@ -71,7 +77,10 @@ internal sealed class ShowcaseView : Component, IScrollListSource
         {
             var percent = (int)MathF.Round(Math.Clamp(slider.Fraction, 0f, 1f) * 100f);
             if (percent != shownPercent)
+            {
                 value.Text = Percents[percent];
+            }
+
             shownPercent = percent;
         }
     }
@@ -79,6 +88,8 @@ internal sealed class ShowcaseView : Component, IScrollListSource
     private void Say(string text)
     {
         if (Status is not null)
+        {
             Status.Text = text;
+        }
     }
 }

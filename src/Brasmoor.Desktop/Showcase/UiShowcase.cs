@@ -53,7 +53,9 @@ internal static class UiShowcase
         for (var row = 0; row < SpriteAtlases.Length; row++)
         {
             for (var column = 0; column < SpriteColumns; column++)
+            {
                 Panel(runtime, $"Sprite {row} {column}", canvas, SpriteRect(row, column), Color.White).Sprite = new SpriteRef(SpriteAtlases[row], column);
+            }
         }
 
         var radial = Panel(runtime, "RadialSprite", canvas, RadialSprite, Color.White);

@@ -20,20 +20,33 @@ internal static class FontCollectionFace
     public static byte[] Extract(byte[] font, int face)
     {
         if (!IsCollection(font))
+        {
             return font;
+        }
+
         if (font.Length < CollectionHeaderSize)
+        {
             throw new InvalidDataException("the font collection header is cut short");
+        }
+
         var faceCount = BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(8));
         if (face < 0 || face >= faceCount || font.Length < CollectionHeaderSize + 4 * (face + 1))
+        {
             throw new InvalidDataException($"the font collection has no face {face}");
+        }
 
         var offset = BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(CollectionHeaderSize + 4 * face));
         if (offset > font.Length - DirectoryHeaderSize)
+        {
             throw new InvalidDataException($"face {face} lies outside the file");
+        }
+
         var tableCount = BinaryPrimitives.ReadUInt16BigEndian(font.AsSpan((int)offset + 4));
         var directorySize = DirectoryHeaderSize + TableRecordSize * tableCount;
         if (directorySize > font.Length - offset)
+        {
             throw new InvalidDataException($"the table directory of face {face} is cut short");
+        }
 
         var copy = (byte[])font.Clone();
         Buffer.BlockCopy(font, (int)offset, copy, 0, directorySize);

@@ -24,7 +24,10 @@ internal static class FontLocator
     {
         var paths = new List<string>();
         if (fromSettings is not null)
+        {
             paths.Add(fromSettings);
+        }
+
         paths.AddRange(fontconfigFiles());
         paths.AddRange(KnownPaths);
         return [.. paths.Where(fileExists).Distinct().Select(path => new FontCandidate(path))];
@@ -44,7 +47,10 @@ internal static class FontLocator
         {
             using var process = Process.Start(start);
             if (process is null)
+            {
                 return [];
+            }
+
             var output = process.StandardOutput.ReadToEndAsync();
             _ = process.StandardError.ReadToEndAsync();
             if (!process.WaitForExit(TimeSpan.FromSeconds(5)))
@@ -53,7 +59,10 @@ internal static class FontLocator
                 return [];
             }
             if (process.ExitCode != 0)
+            {
                 return [];
+            }
+
             return ParseFontconfigList(output.Result);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)

@@ -77,7 +77,9 @@ internal sealed class GameFont : IDisposable
         font = Raylib.LoadFontFromMemory(".ttf", bytes, AtlasSize, codepoints, codepoints.Length);
         var isFallback = font.Texture.Id == Raylib.GetFontDefault().Texture.Id;
         if (!isFallback && font.GlyphCount == codepoints.Length && Raylib.GetGlyphInfo(font, JapaneseProbe).AdvanceX > 0)
+        {
             return null;
+        }
 
         var why = isFallback || font.GlyphCount != codepoints.Length
             ? $"loaded {font.GlyphCount} of {codepoints.Length} glyphs"

@@ -33,13 +33,20 @@ internal static class GameTexts
         foreach (var type in assembly.GetTypes())
         {
             if (type.ContainsGenericParameters)
+            {
                 continue;
+            }
+
             foreach (var field in type.GetFields(StaticFields))
             {
                 if (field.IsLiteral && field.GetRawConstantValue() is string constant)
+                {
                     found.Add(constant);
+                }
                 else if (field.IsInitOnly && !field.FieldType.IsPrimitive)
+                {
                     Walk(field.GetValue(null), assembly, found, seen, 0);
+                }
             }
         }
         return found;
@@ -49,13 +56,21 @@ internal static class GameTexts
     private static unsafe void AddLiterals(Assembly assembly, List<string> found)
     {
         if (!assembly.TryGetRawMetadata(out var blob, out var length))
+        {
             return;
+        }
+
         var reader = new MetadataReader(blob, length);
         // Offset 0 is the empty string every heap starts with.
         if (reader.GetHeapSize(HeapIndex.UserString) <= 1)
+        {
             return;
+        }
+
         for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = reader.GetNextHandle(handle))
+        {
             found.Add(reader.GetUserString(handle));
+        }
     }
 
     private static void Walk(object? value, Assembly assembly, List<string> found, HashSet<object> seen, int depth)
@@ -70,18 +85,28 @@ internal static class GameTexts
         }
         var type = value.GetType();
         if (type.IsPrimitive || type.IsEnum || depth > MaxDepth || (!type.IsValueType && !seen.Add(value)))
+        {
             return;
+        }
+
         if (value is IEnumerable items)
         {
             if (type.IsArray && type.GetElementType()!.IsPrimitive)
+            {
                 return;
+            }
+
             foreach (var item in items)
+            {
                 Walk(item, assembly, found, seen, depth + 1);
+            }
         }
         else if (type.Assembly == assembly && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
         {
             foreach (var field in type.GetFields(RowFields))
+            {
                 Walk(field.GetValue(value), assembly, found, seen, depth + 1);
+            }
         }
     }
 }

@@ -24,14 +24,18 @@ internal static class GlyphSet
         foreach (var (first, last) in BaseRanges)
         {
             for (var c = first; c <= last; c++)
+            {
                 codepoints.Add(c);
+            }
         }
         foreach (var text in texts)
         {
             foreach (var rune in text.EnumerateRunes())
             {
                 if (!Rune.IsControl(rune))
+                {
                     codepoints.Add(rune.Value);
+                }
             }
         }
         return [.. codepoints];

@@ -30,7 +30,9 @@ internal sealed class GlyphTable
         for (var i = 0; i < glyphs.Length; i++)
         {
             if (codepoints[i] is >= 0 and <= char.MaxValue && byChar[codepoints[i]] < 0)
+            {
                 byChar[codepoints[i]] = i;
+            }
         }
         fallback = byChar[Fallback] >= 0 ? byChar[Fallback] : 0;
     }

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Desktop;
 
 /// <summary>Every text the desktop may draw: the game's tables and the desktop's own screens.</summary>

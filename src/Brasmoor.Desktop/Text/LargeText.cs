@@ -65,7 +65,10 @@ internal sealed class LargeText : IDisposable
     {
         failure = null;
         if (build is not { IsCompleted: true } done)
+        {
             return false;
+        }
+
         build = null;
         SecondsTaken = clock.Elapsed.TotalSeconds;
         if (!done.IsCompletedSuccessfully)
@@ -93,7 +96,10 @@ internal sealed class LargeText : IDisposable
     public void Dispose()
     {
         if (build is { IsCompletedSuccessfully: true } done)
+        {
             Raylib.UnloadImage(done.Result.Atlas);
+        }
+
         if (Glyphs is not null)
         {
             Raylib.UnloadTexture(Texture);

@@ -14,9 +14,14 @@ internal static class RichLines
             for (var i = 0; i < pieces.Length; i++)
             {
                 if (i > 0)
+                {
                     lines.Add([]);
+                }
+
                 if (pieces[i].Length > 0)
+                {
                     lines[^1].Add(run with { Text = pieces[i] });
+                }
             }
         }
         return lines;

@@ -30,7 +30,9 @@ internal static unsafe class SdfAtlasBuild
             var mine = codepoints.Where((_, i) => i % workers == worker).ToArray();
             fixed (byte* data = font)
             fixed (int* wanted = mine)
+            {
                 parts[worker] = ((nint)Raylib.LoadFontData(data, font.Length, BaseSize, wanted, mine.Length, FontType.Sdf), mine);
+            }
         });
         var total = parts.Sum(p => p.Glyphs == 0 ? 0 : p.Codepoints.Length);
         var all = (GlyphInfo*)NativeMemory.Alloc((nuint)Math.Max(total, 1), (nuint)sizeof(GlyphInfo));
@@ -40,7 +42,9 @@ internal static unsafe class SdfAtlasBuild
             foreach (var (glyphs, mine) in parts)
             {
                 for (var i = 0; glyphs != 0 && i < mine.Length; i++)
+                {
                     all[at++] = ((GlyphInfo*)glyphs)[i];
+                }
             }
             Rectangle* recs = null;
             var atlas = Raylib.GenImageFontAtlas(all, &recs, total, BaseSize, AtlasPadding, 0);
@@ -61,7 +65,9 @@ internal static unsafe class SdfAtlasBuild
             foreach (var (glyphs, mine) in parts)
             {
                 if (glyphs != 0)
+                {
                     Raylib.UnloadFontData((GlyphInfo*)glyphs, mine.Length);
+                }
             }
         }
     }

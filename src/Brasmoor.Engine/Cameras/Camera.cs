@@ -156,14 +156,14 @@ public sealed class Camera : Component, IWorldToScreen
     /// <summary>The viewport in pixels; the whole reference screen when it has no area (a minimised window).</summary>
     private void ViewportPixels(out float left, out float top, out float width, out float height)
     {
-        var screen = Object.Runtime?.ScreenSize ?? Runtime.ReferenceScreenSize;
+        var screen = Object.Runtime?.ScreenSize ?? ReferenceSpace.Size;
         left = Viewport.X * screen.X;
         top = Viewport.Y * screen.Y;
         width = Viewport.Width * screen.X;
         height = Viewport.Height * screen.Y;
         if (!(width > 0f && height > 0f && float.IsFinite(width) && float.IsFinite(height)))
         {
-            (left, top, width, height) = (0f, 0f, Runtime.ReferenceScreenSize.X, Runtime.ReferenceScreenSize.Y);
+            (left, top, width, height) = (0f, 0f, ReferenceSpace.Size.X, ReferenceSpace.Size.Y);
         }
     }
 }

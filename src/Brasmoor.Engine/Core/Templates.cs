@@ -25,6 +25,9 @@ public sealed class Templates
 
     public bool Contains(string path) => builders.ContainsKey(path);
 
+    /// <summary>Every registered path, in the order of registration.</summary>
+    public IEnumerable<string> Paths => builders.Keys;
+
     /// <summary>The template at <paramref name="path"/>, or null when none is registered.</summary>
     public SceneObject? Load(string path)
     {

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine;
 
 /// <summary>
@@ -9,14 +8,15 @@ public sealed class HeadlessHost
 {
     public const float DefaultFrameSeconds = 1f / 60f;
 
+    /// <param name="random">The random source in place of the one seeded with <paramref name="seed"/>.</param>
     public HeadlessHost(IPreferenceStore? store = null, int seed = 1, DateTime? now = null, string language = "ja", Action<Runtime>? register = null,
-        bool debugPanel = false)
+        bool debugPanel = false, IRandomSource? random = null)
     {
         Clock = new FixedLocalClock(now ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
         Runtime = new Runtime(new RuntimeServices
         {
             Store = store ?? new MemoryPreferenceStore(),
-            Random = new SeededRandom(seed),
+            Random = random ?? new SeededRandom(seed),
             LocalClock = Clock,
             Language = language,
             DebugPanel = debugPanel,

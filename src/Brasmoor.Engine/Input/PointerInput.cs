@@ -3,14 +3,11 @@ using System.Numerics;
 namespace Brasmoor.Engine;
 
 /// <summary>
-/// The pointer (the mouse on the desktop) in reference-space pixels, 1242 x 2208, origin at the top left.
+/// The pointer (the mouse on the desktop) in reference-space pixels (<see cref="ReferenceSpace"/>), origin at the top left.
 /// The host reports the raw state; the runtime turns it into presses and releases at the start of a frame.
 /// </summary>
 public sealed class PointerInput
 {
-    public const float ReferenceWidth = 1242f;
-    public const float ReferenceHeight = 2208f;
-
     private Vector2 reportedPosition;
     private bool reportedHeld;
     private bool pressedSinceLastFrame;
@@ -29,6 +26,12 @@ public sealed class PointerInput
 
     /// <summary>Wheel movement since the last frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
+
+    /// <summary>Whether the host draws the mouse pointer over the window.</summary>
+    public bool CursorVisible { get; set; } = true;
+
+    /// <summary>Whether the host holds the mouse pointer inside the window.</summary>
+    public bool CursorLocked { get; set; }
 
     /// <summary>Called by the host whenever it reads the device; a press and release between frames both count.</summary>
     public void Report(Vector2 position, bool held, float wheel = 0f)

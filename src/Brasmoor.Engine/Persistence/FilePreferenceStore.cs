@@ -65,7 +65,10 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public void Flush()
     {
         if (!memory.HasUnsavedChanges)
+        {
             return;
+        }
+
         try
         {
             WriteFile();
@@ -73,7 +76,10 @@ public sealed class FilePreferenceStore : IPreferenceStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             if (!writeFailing)
+            {
                 log($"Could not write the save file {savePath} ({e.Message.TrimEnd('.')}); the changes are kept and the next save tries again.");
+            }
+
             writeFailing = true;
             TryDelete(tempPath);
             return;
@@ -95,9 +101,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
         // Replace links the old file as the backup, then renames: the main file never goes missing.
         if (File.Exists(savePath))
+        {
             File.Replace(tempPath, savePath, backupPath);
+        }
         else
+        {
             File.Move(tempPath, savePath);
+        }
     }
 
     // Fails at open rather than letting a player play a session that can never be saved.

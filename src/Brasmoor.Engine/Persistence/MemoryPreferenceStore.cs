@@ -50,13 +50,18 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     public void DeleteKey(string key)
     {
         if (values.Remove(key))
+        {
             HasUnsavedChanges = true;
+        }
     }
 
     public void DeleteAll()
     {
         if (values.Count == 0)
+        {
             return;
+        }
+
         values.Clear();
         HasUnsavedChanges = true;
     }
@@ -69,7 +74,10 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(values, key, out var existed);
         if (existed && slot == value)
+        {
             return;
+        }
+
         slot = value;
         HasUnsavedChanges = true;
     }

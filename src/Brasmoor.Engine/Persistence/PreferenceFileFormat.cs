@@ -80,15 +80,19 @@ internal sealed class PreferenceFileFormat
             // InvalidOperationException: text that is not valid UTF-16 once unescaped.
             problem = $"not valid JSON: {e.Message.TrimEnd('.')}";
         }
-        return problem == null;
+        return problem is null;
     }
 
     private void WriteFloat(float value)
     {
         if (float.IsFinite(value))
+        {
             writer.WriteNumber("f", value);
+        }
         else
+        {
             writer.WriteString("f", float.IsNaN(value) ? NaN : value > 0 ? PositiveInfinity : NegativeInfinity);
+        }
     }
 
     private static string? ReadRoot(JsonElement root, out Dictionary<string, PreferenceValue>? values)
@@ -97,17 +101,28 @@ internal sealed class PreferenceFileFormat
         if (root.ValueKind != JsonValueKind.Object
             || !root.TryGetProperty("version", out var version)
             || !root.TryGetProperty("values", out var entries))
+        {
             return "not a save file (expected an object with \"version\" and \"values\")";
+        }
+
         if (version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out var number) || number != Version)
+        {
             return $"unsupported version {version.GetRawText()}";
+        }
+
         if (entries.ValueKind != JsonValueKind.Object)
+        {
             return "\"values\" is not an object";
+        }
 
         var read = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
         foreach (var entry in entries.EnumerateObject())
         {
             if (!TryReadValue(entry.Value, out var value))
+            {
                 return $"the value of key \"{entry.Name}\" is not one of {{\"i\":int}}, {{\"f\":float}}, {{\"s\":string}}";
+            }
+
             read.Add(entry.Name, value);
         }
         values = read;
@@ -118,13 +133,21 @@ internal sealed class PreferenceFileFormat
     {
         value = default;
         if (element.ValueKind != JsonValueKind.Object)
+        {
             return false;
+        }
+
         using var properties = element.EnumerateObject();
         if (!properties.MoveNext())
+        {
             return false;
+        }
+
         var typed = properties.Current;
         if (properties.MoveNext())
+        {
             return false;
+        }
 
         var content = typed.Value;
         switch (typed.Name)

@@ -15,18 +15,22 @@ internal static class SaveFileLoader
     public static MemoryPreferenceStore Load(string savePath, string backupPath, Action<string> log)
     {
         var main = ReadFile(savePath);
-        if (main.Values != null)
+        if (main.Values is not null)
+        {
             return new MemoryPreferenceStore(main.Values, hasUnsavedChanges: false);
+        }
 
         var backup = ReadFile(backupPath);
         if (main.IsMissing && backup.IsMissing)
+        {
             return new MemoryPreferenceStore();
+        }
 
         var what = main.IsMissing
             ? $"Save file {savePath} is missing"
             : $"Save file {savePath} could not be read ({main.Problem}); set aside as {SetAside(savePath)}";
         var backupName = Path.GetFileName(backupPath);
-        if (backup.Values != null)
+        if (backup.Values is not null)
         {
             log($"{what}; loaded the backup {backupName}.");
             // Unsaved, so the next flush puts a main file back.
@@ -45,7 +49,10 @@ internal static class SaveFileLoader
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
             if (stream.Length > MaxFileBytes)
+            {
                 return new FileRead(null, $"larger than {MaxFileBytes >> 20} MiB");
+            }
+
             bytes = new byte[stream.Length];
             stream.ReadExactly(bytes);
         }
@@ -67,7 +74,10 @@ internal static class SaveFileLoader
         var stamped = $"{path}.corrupt-{DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture)}";
         var target = stamped;
         for (var n = 2; Path.Exists(target); n++)
+        {
             target = $"{stamped}-{n}";
+        }
+
         try
         {
             File.Move(path, target);
@@ -81,6 +91,6 @@ internal static class SaveFileLoader
 
     private readonly record struct FileRead(Dictionary<string, PreferenceValue>? Values, string? Problem)
     {
-        public bool IsMissing => Values == null && Problem == null;
+        public bool IsMissing => Values is null && Problem is null;
     }
 }

@@ -1,25 +1,20 @@
 namespace Brasmoor.Engine;
 
-/// <summary>The web pages the game links to; each address is a setting.</summary>
-public enum WebPage
+/// <summary>
+/// The web pages a game links to, by name. The game and its host supply the addresses; game code names a page
+/// and never passes an address, and a page without one opens nothing.
+/// </summary>
+public sealed class WebPages(IReadOnlyDictionary<string, string> addresses, IWebPageOpener opener)
 {
-    PrivacyPolicy,
-    Store,
-    StoreReview,
-}
+    private readonly Dictionary<string, string> table = new(addresses);
 
-/// <summary>Opens the game's web pages at the addresses of the settings; game code never passes an address.</summary>
-public sealed class WebPages(GameSettings settings, IWebPageOpener opener)
-{
     public IWebPageOpener Opener { get; } = opener;
 
-    public bool Open(WebPage page) => Opener.Open(AddressOf(page));
+    /// <summary>Gives <paramref name="page"/> its address unless the host supplied one already.</summary>
+    public void SetDefault(string page, string address) => table.TryAdd(page, address);
 
-    public string AddressOf(WebPage page) => page switch
-    {
-        WebPage.PrivacyPolicy => settings.PrivacyPolicyPage,
-        WebPage.Store => settings.StorePage,
-        WebPage.StoreReview => settings.StoreReviewPage,
-        _ => throw new ArgumentOutOfRangeException(nameof(page), page, null),
-    };
+    public bool Open(string page) => Opener.Open(AddressOf(page));
+
+    /// <summary>The address of <paramref name="page"/>, or "" for a page that has none.</summary>
+    public string AddressOf(string page) => table.GetValueOrDefault(page, "");
 }

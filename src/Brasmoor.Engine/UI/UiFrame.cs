@@ -8,7 +8,7 @@ namespace Brasmoor.Engine;
 /// </summary>
 internal readonly record struct UiFrame(Vector2 Origin, Vector2 Scale, Vector2 Size, Vector2 Pivot, bool Placed)
 {
-    public static readonly UiFrame Screen = new(Vector2.Zero, Vector2.One, new Vector2(UiRect.Screen.Width, UiRect.Screen.Height), Vector2.Zero, true);
+    public static UiFrame Screen => new(Vector2.Zero, Vector2.One, ReferenceSpace.Size, Vector2.Zero, true);
 
     /// <summary>The top-left corner in the rectangle's own units, measured from its pivot.</summary>
     public Vector2 LocalMin => -Pivot * Size;

@@ -6,7 +6,7 @@ namespace Brasmoor.Engine;
 public readonly record struct UiRect(float X, float Y, float Width, float Height)
 {
     /// <summary>The whole portrait reference screen.</summary>
-    public static readonly UiRect Screen = new(0f, 0f, PointerInput.ReferenceWidth, PointerInput.ReferenceHeight);
+    public static UiRect Screen => ReferenceSpace.Screen;
 
     public float Right => X + Width;
 

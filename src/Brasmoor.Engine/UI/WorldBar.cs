@@ -36,7 +36,7 @@ public sealed class WorldBar : Component
             var screen = camera.WorldToScreen(WorldPoint);
             var size = Runtime.ScreenSize;
             // User interface is laid out in reference pixels, whatever size the host's screen is.
-            var toReference = size.X > 0f && size.Y > 0f ? Runtime.ReferenceScreenSize / size : Vector2.One;
+            var toReference = size.X > 0f && size.Y > 0f ? ReferenceSpace.Size / size : Vector2.One;
             point = new Vector2(screen.X, screen.Y) * toReference;
             placed = screen.Z > 0f && float.IsFinite(point.X) && float.IsFinite(point.Y);
         }

@@ -34,7 +34,7 @@ public static class ButtonSettingScene
     {
         var canvas = runtime.CreateObject("Canvas").Add<Canvas>();
         var english = GlobalParam.langage != 0;
-        var screen = Runtime.ReferenceScreenSize;
+        var screen = ReferenceSpace.Size;
         Box(runtime, "Background", canvas.Transform, TopLeft, new Vector2(0f, 0f), new Vector2(screen.X, screen.Y)).Object.Add<Picture>().Color = ServicePanel;
         Text(runtime, "Title", canvas.Transform, TopLeft, new Vector2(0f, 300f), new Vector2(screen.X, 140f), english ? "Button settings" : "ボタン設定",
             72, ServiceInk);

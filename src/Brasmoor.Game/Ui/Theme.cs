@@ -47,6 +47,12 @@ public static class Theme
     /// <summary>Healing and repair, on icons.</summary>
     public static readonly Color Leaf = new(0.2f, 0.48f, 0.26f);
 
+    /// <summary>The hub's plans in progress, apart from the blue of offers.</summary>
+    public static readonly Color Green = new(0.25f, 0.6f, 0.3f);
+
+    /// <summary>The empty part of a status bar's bars.</summary>
+    public static readonly Color BarBack = new(0.25f, 0.2f, 0.15f);
+
     /// <summary>The shade of a row in a window's list.</summary>
     public static readonly Color Row = Pale with { A = 0.6f };
 

@@ -44,8 +44,15 @@ public static class WindowLock
         set => GlobalParam.windowOpenFlg[BusyFlag] = value;
     }
 
-    /// <summary>Tested by the skill cells before they answer a press; nothing sets it.</summary>
-    public static bool CellsLocked => GlobalParam.windowOpenFlg[CellsFlag];
+    /// <summary>
+    /// A clear-power purchase is under way, from the Yes press until it applies: the shop's buy buttons, and the
+    /// skill cells that test it too, ignore presses.
+    /// </summary>
+    public static bool CellsLocked
+    {
+        get => GlobalParam.windowOpenFlg[CellsFlag];
+        set => GlobalParam.windowOpenFlg[CellsFlag] = value;
+    }
 
     /// <summary>
     /// The openers' pattern: refused (false) while a window is open; otherwise the window is shown and filled

@@ -66,7 +66,7 @@ public sealed class WorldPixelTests
             Vector2 WindowPoint(Camera camera, Vector3 point)
             {
                 var screen = camera.WorldToScreen(point);
-                return letterbox.ToWindow(new Vector2(screen.X, screen.Y) / runtime.ScreenSize * Runtime.ReferenceScreenSize);
+                return letterbox.ToWindow(new Vector2(screen.X, screen.Y) / runtime.ScreenSize * ReferenceSpace.Size);
             }
             Pixel At(Camera camera, Vector3 point, Vector2 shift = default)
             {
@@ -79,7 +79,9 @@ public sealed class WorldPixelTests
                 Assert.True(At(camera, point).Is(colour), $"{colour} at {point}: drawn {At(camera, point)}");
                 // Each ball is about 40 pixels across: a little further off is background.
                 foreach (var shift in new Vector2[] { new(32, 0), new(-32, 0), new(0, 32), new(0, -32) })
+                {
                     Assert.True(At(camera, point, shift).IsBlack, $"beside {colour}: drawn {At(camera, point, shift)}");
+                }
             }
             Assert.True(At(main, new Vector3(-1.2f, 1, 2)).IsBlack);
             // The blue ball, drawn above, lies in the inset's area, which cleared only depth before drawing.
@@ -102,7 +104,10 @@ public sealed class WorldPixelTests
             var camera = rt.CreateObject("camera").Add<Camera>();
             camera.Transform.Position = new Vector3(0, 2, -8);
             for (var i = 0; i < 50; i++)
+            {
                 Ball(rt, new Vector3(i % 10 - 5, 0, i / 10), Red);
+            }
+
             var sparks = rt.CreateObject("sparks").Add<ParticleEmitter>();
             sparks.Loop = true;
             sparks.Rate = 100;
@@ -118,11 +123,16 @@ public sealed class WorldPixelTests
             FramePainter.End(letterbox);
         }
         for (var i = 0; i < 30; i++)
+        {
             Frame();
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 10; i++)
+        {
             Frame();
+        }
+
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Desktop.Tests;
 
 /// <summary>The built game, started as a player would start it, on bad input and in bad surroundings.</summary>
@@ -59,7 +58,7 @@ public sealed class CommandLineProcessTests : IDisposable
     {
         var run = GameProcess.Run(["--data-dir", scratch, "--scene", "Nowhere", "--headless", "--frames", "1"], NoDisplay);
         Assert.Equal(2, run.ExitCode);
-        Assert.Equal("brasmoor: there is no scene 'Nowhere'; the scenes are: Main, ButtonSetting, Startup, BenchBattle, UiShowcase\n", run.Errors);
+        Assert.Equal("brasmoor: there is no scene 'Nowhere'; the scenes are: Main, Home, ButtonSetting, Opning_0, Opning_1, Startup, BenchBattle, UiShowcase\n", run.Errors);
     }
 
     [Fact]

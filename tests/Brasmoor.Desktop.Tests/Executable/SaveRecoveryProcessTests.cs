@@ -98,7 +98,10 @@ public sealed class SaveRecoveryProcessTests : IDisposable
         while (!done())
         {
             if (DateTime.UtcNow > until)
+            {
                 return false;
+            }
+
             Thread.Sleep(10);
         }
         return true;

@@ -67,7 +67,9 @@ public sealed class UiDrawingTests(ShowcaseShot shot) : IClassFixture<ShowcaseSh
             {
                 var (r, g, b) = shot.Colour(x, y);
                 if (r > 200 && g < 110 && b < 120)
+                {
                     red.Add((x, y));
+                }
             }
         }
         Assert.NotEmpty(red);
@@ -92,7 +94,9 @@ public sealed class UiDrawingTests(ShowcaseShot shot) : IClassFixture<ShowcaseSh
                 for (var y = top; y < bottom; y++)
                 {
                     for (var x = left; x < right; x++)
+                    {
                         samples.Add(shot.Colour(x, y));
+                    }
                 }
                 // The tile is its own colour halfway down, between the lighter top and the darker bottom.
                 var fill = Bytes(IconBook.For(sprite).Tile);

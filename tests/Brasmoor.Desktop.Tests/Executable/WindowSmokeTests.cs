@@ -38,6 +38,25 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void The_hub_opens_with_its_scene_name_and_draws_its_red_battle_button()
+    {
+        var shot = Path.Combine(scratch, "hub.png");
+        // A save that has seen the opening, so the hub does not hand over to the story.
+        File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
+        var run = GameProcess.Run(["--scene", "Home", "--frames", "30", "--screenshot", shot, "--data-dir", scratch]);
+
+        Assert.Equal(0, run.ExitCode);
+        run.AssertOnlyOwnMessages();
+        var image = PngImage.Read(shot);
+        Assert.True(image.Rgb.Distinct().Count() >= 200, "the hub's picture looks blank");
+        // The battle button's face, at reference (400, 1480) of the 1242 x 2208 screen: drawn at half size.
+        var (r, g, b) = Channels(image.Rgb[(1480 / 2 * image.Width) + (400 / 2)]);
+        Assert.True(r > 150 && g < 90 && b < 90, $"({r}, {g}, {b}) is not the battle button's red");
+    }
+
+    private static (int R, int G, int B) Channels(int rgb) => ((rgb >> 16) & 255, (rgb >> 8) & 255, rgb & 255);
+
+    [Fact]
     public void A_missing_font_in_the_settings_is_said_once_and_another_font_is_used()
     {
         File.WriteAllText(Path.Combine(scratch, "settings.json"), """{"font": "/nowhere/font.ttf"}""");
@@ -58,10 +77,15 @@ public sealed class WindowSmokeTests : IDisposable
         var log = Path.Combine(scratch, "brasmoor.log");
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (!(File.Exists(log) && File.ReadAllText(log).Contains("font:")) && DateTime.UtcNow < deadline)
+        {
             Thread.Sleep(50);
+        }
+
         Thread.Sleep(300);   // some frames into the loop
         using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
+        {
             kill.WaitForExit();
+        }
 
         var run = GameProcess.Finish(game);
         Assert.Equal(0, run.ExitCode);

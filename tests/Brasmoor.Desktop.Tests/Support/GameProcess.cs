@@ -8,7 +8,10 @@ internal sealed record GameRun(int ExitCode, string Output, string Errors)
     public void AssertOnlyOwnMessages()
     {
         foreach (var line in Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        {
             Assert.StartsWith("brasmoor: ", line);
+        }
+
         Assert.DoesNotContain("Exception", Errors);
     }
 }
@@ -35,13 +38,20 @@ internal static class GameProcess
         };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "brasmoor.dll"));
         foreach (var arg in args)
+        {
             start.ArgumentList.Add(arg);
+        }
+
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
         {
             if (value is null)
+            {
                 start.Environment.Remove(name);
+            }
             else
+            {
                 start.Environment[name] = value;
+            }
         }
 
         return Process.Start(start)!;

@@ -74,7 +74,10 @@ internal sealed record PngImage(int Width, int Height, int[] Rgb)
                 row[i] = (byte)(row[i] + predicted);
             }
             for (var x = 0; x < width; x++)
+            {
                 pixels[y * width + x] = row[x * channels] << 16 | row[x * channels + 1] << 8 | row[x * channels + 2];
+            }
+
             (previous, row) = (row, previous);
         }
         return pixels;

@@ -68,7 +68,9 @@ public class BatchingTests
         var mesh = PrimitiveMeshes.Build(PrimitiveKind.Box, Vector3.One);
         var batch = new GeometryBatch();
         for (var i = 0; i < 3000; i++)
+        {
             batch.Add(mesh, Matrix4x4.Identity, Matrix4x4.Identity, 0);
+        }
 
         // 2730 boxes of 24 vertices fit in 65536; the other 270 go on.
         Assert.Equal(2, batch.ChunkCount);
@@ -95,7 +97,10 @@ public class BatchingTests
         emitter.Speed = new FloatRange(0);
         emitter.Burst(3);
         for (var i = 0; i < 4; i++)
+        {
             runtime.RunFrame(1 / 16f);
+        }
+
         var hidden = runtime.CreateObject("hidden").Add<ParticleEmitter>();
         hidden.Burst(5);
         hidden.Object.Hide();
@@ -137,11 +142,16 @@ public class BatchingTests
             particles.Gather(runtime.Particles, camera);
         }
         for (var i = 0; i < 60; i++)
+        {
             Frame();
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 30; i++)
+        {
             Frame();
+        }
+
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(200 * (2 * 24 + 26), models.Batches.Sum(Vertices));
     }

@@ -32,7 +32,10 @@ public class GameTextsTests
         TextTableFixture.Mutable = new string('走', 3);
         var texts = GameTexts.Collect(typeof(TextTableFixture).Assembly);
         foreach (var expected in new[] { "定数の文", "単独の文", "格子の文", "1", "入れ子の文", "一覧の文", "行の名前", "画面の見出し" })
+        {
             Assert.Contains(expected, texts);
+        }
+
         Assert.DoesNotContain(TextTableFixture.Mutable, texts);
     }
 

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Desktop.Tests;
 
 public class GlyphSetTests

@@ -28,7 +28,10 @@ public sealed class LogOutputTests : IDisposable
         var log = new DebugLog();
         log.Warn("save file set aside");
         using (LogOutput.ToFile(log, scratch))
+        {
             log.Info("window: 621x1104");
+        }
+
         var lines = File.ReadAllLines(Path.Combine(scratch, LogOutput.FileName));
         Assert.Equal("warn: save file set aside", lines[0]);
         Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} info: window: 621x1104$", lines[1]);

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Desktop.Tests;
 
 public class PauseTrackerTests
@@ -31,10 +30,16 @@ public class PauseTrackerTests
     {
         var tracker = new PauseTracker(focusGraceSeconds: 0.5f);
         for (var i = 0; i < 3; i++)
+        {
             Assert.Null(tracker.Update(minimized: false, focused: false, Frame));
+        }
+
         Assert.Null(tracker.Update(minimized: false, focused: true, Frame));
         for (var i = 0; i < 4; i++)
+        {
             Assert.Null(tracker.Update(minimized: false, focused: false, Frame));   // the count started again
+        }
+
         Assert.False(tracker.IsPaused);
     }
 }

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 public class AdsServiceTests
@@ -33,7 +32,7 @@ public class AdsServiceTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnAnswerGivenAtOnceArrivesOnTheNextFrameAfterTheCallerHasFinished(bool watched)
+    public void An_answer_given_at_once_arrives_on_the_next_frame_after_the_caller_has_finished(bool watched)
     {
         var provider = new ScriptedAdsProvider { RewardedWatched = watched };
         var runtime = Create(provider);
@@ -50,7 +49,7 @@ public class AdsServiceTests
     }
 
     [Fact]
-    public void AnAnswerFromAnotherThreadRunsOnTheMainThreadInTheNextFrame()
+    public void An_answer_from_another_thread_runs_on_the_main_thread_in_the_next_frame()
     {
         var provider = new ScriptedAdsProvider { HoldRewarded = true };
         var runtime = Create(provider);
@@ -69,7 +68,7 @@ public class AdsServiceTests
     }
 
     [Fact]
-    public void EachRequestIsAnsweredOnceEvenIfTheProviderAnswersTwice()
+    public void Each_request_is_answered_once_even_if_the_provider_answers_twice()
     {
         var runtime = Create(new TwiceAnsweringProvider());
         var answers = new List<bool>();
@@ -84,7 +83,7 @@ public class AdsServiceTests
     }
 
     [Fact]
-    public void AFaultingAnswerIsLoggedAndTheOthersStillRunWhenFaultsAreContained()
+    public void A_faulting_answer_is_logged_and_the_others_still_run_when_faults_are_contained()
     {
         var runtime = Create(new ScriptedAdsProvider(), containFaults: true);
         var second = false;
@@ -98,7 +97,7 @@ public class AdsServiceTests
     }
 
     [Fact]
-    public void BannerAndReadinessGoStraightToTheProvider()
+    public void Banner_and_readiness_go_straight_to_the_provider()
     {
         var provider = new ScriptedAdsProvider { InterstitialReady = false, RewardedReady = true };
         var runtime = Create(provider);

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 public class SimulatedAdsProviderTests
@@ -17,7 +16,7 @@ public class SimulatedAdsProviderTests
     [InlineData(120, 1f, true)]
     [InlineData(30, 0f, false)]
     [InlineData(61, 0f, true)]
-    public void ARewardedVideoCountsAsWatchedOnlyWhenClosedAfterItsCountdown(int frames, float timeScale, bool watched)
+    public void A_rewarded_video_counts_as_watched_only_when_closed_after_its_countdown(int frames, float timeScale, bool watched)
     {
         var (runtime, ads) = Create();
         runtime.Time.TimeScale = timeScale;
@@ -35,7 +34,7 @@ public class SimulatedAdsProviderTests
     }
 
     [Fact]
-    public void TheCardSaysWhatItIsAndCountsDown()
+    public void The_card_says_what_it_is_and_counts_down()
     {
         var (runtime, ads) = Create(rewardedSeconds: 5f);
         runtime.Ads.ShowRewarded(_ => { });
@@ -49,7 +48,7 @@ public class SimulatedAdsProviderTests
     }
 
     [Fact]
-    public void AnInterstitialShowsItsCardAndReportsItsCloseOnALaterFrame()
+    public void An_interstitial_shows_its_card_and_reports_its_close_on_a_later_frame()
     {
         var (runtime, ads) = Create();
         var closed = 0;
@@ -67,7 +66,7 @@ public class SimulatedAdsProviderTests
     }
 
     [Fact]
-    public void AVideoThatIsNotReadyOrAskedForOverAnotherCardEndsUnwatchedAtOnce()
+    public void A_video_that_is_not_ready_or_asked_for_over_another_card_ends_unwatched_at_once()
     {
         var (runtime, ads) = Create();
         var answers = new List<bool>();
@@ -86,7 +85,7 @@ public class SimulatedAdsProviderTests
     }
 
     [Fact]
-    public void TheBannerStripFollowsShowAndHide()
+    public void The_banner_strip_follows_show_and_hide()
     {
         var (runtime, ads) = Create();
         runtime.Ads.Initialize();

@@ -22,14 +22,14 @@ public class AnimatorControllerTests
 
     [Theory]
     [MemberData(nameof(Faulty))]
-    public void AControllerThatCannotWorkIsRefusedWhenItIsGiven(string fault, Func<AnimatorController> build)
+    public void A_controller_that_cannot_work_is_refused_when_it_is_given(string fault, Func<AnimatorController> build)
     {
         var animator = Templates.CreateRoot(fault).Add<Animator>();
         Assert.ThrowsAny<ArgumentException>(() => animator.Controller = build());
     }
 
     [Fact]
-    public void ClonesShareTheControllerButEachKeepsItsOwnParametersAndState()
+    public void Clones_share_the_controller_but_each_keeps_its_own_parameters_and_state()
     {
         var template = Templates.CreateRoot("fighter");
         template.Add<Animator>().Controller = Fighter();
@@ -51,7 +51,7 @@ public class AnimatorControllerTests
     }
 
     [Fact]
-    public void WhatTheControllerLacksIsLoggedOnceAndChangesNothing()
+    public void What_the_controller_lacks_is_logged_once_and_changes_nothing()
     {
         var (runtime, animator, _) = Create();
         for (var i = 0; i < 3; i++)
@@ -67,7 +67,7 @@ public class AnimatorControllerTests
     }
 
     [Fact]
-    public void AnEventNoComponentReceivesIsLoggedOnce()
+    public void An_event_no_component_receives_is_logged_once()
     {
         var controller = OneLayer([new AnimationState("idle", 0.125f) { Loop = true, Events = [new(0.5f, "Vanish")] }], []);
         var (runtime, _, _) = Create(controller);
@@ -78,7 +78,7 @@ public class AnimatorControllerTests
     }
 
     [Fact]
-    public void AnAnimatorWithoutAControllerDoesNothing()
+    public void An_animator_without_a_controller_does_nothing()
     {
         var runtime = TestRuntime.Create();
         var animator = runtime.CreateObject("plain").Add<Animator>();

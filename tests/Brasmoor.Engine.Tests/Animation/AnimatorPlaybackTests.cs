@@ -10,7 +10,7 @@ public class AnimatorPlaybackTests
     [InlineData(2f, 1f, new long[] { 4, 20, 36, 52, 68 })]
     [InlineData(1f, 2f, new long[] { 4, 20, 36, 52, 68 })]
     [InlineData(0.5f, 1f, new long[] { 16, 80 })]
-    public void AnAttackBlowsOncePerCycleAtItsMoment(float animatorSpeed, float animeSpeed, long[] expectedFrames)
+    public void An_attack_blows_once_per_cycle_at_its_moment(float animatorSpeed, float animeSpeed, long[] expectedFrames)
     {
         var (runtime, animator, receiver) = Create();
         animator.Speed = animatorSpeed;
@@ -24,7 +24,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void SpeedZeroHoldsTheStateAndItsTimeUntilReleased()
+    public void Speed_zero_holds_the_state_and_its_time_until_released()
     {
         var (runtime, animator, receiver) = Create();
         animator.SetBool("AttackFlg", true);
@@ -45,7 +45,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void AStateEndingRaisesItsEndEventOnceAndHoldsItsLastPose()
+    public void A_state_ending_raises_its_end_event_once_and_holds_its_last_pose()
     {
         var (runtime, animator, receiver) = Create();
         animator.Play("Reload", 1, 0f);
@@ -59,7 +59,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void PlayingFromTheStartAgainRestartsTheEndButPlainPlayDoesNot()
+    public void Playing_from_the_start_again_restarts_the_end_but_plain_play_does_not()
     {
         var (runtime, animator, receiver) = Create();
         animator.Play("Reload", 1, 0f);
@@ -78,7 +78,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void EventsPassTheirArgumentToEveryComponentWithTheMethod()
+    public void Events_pass_their_argument_to_every_component_with_the_method()
     {
         var controller = new AnimatorController
         {
@@ -116,7 +116,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void AnEventThatPlaysAnotherStateEndsTheOldStatesEvents()
+    public void An_event_that_plays_another_state_ends_the_old_states_events()
     {
         var (runtime, animator, receiver) = Create(TwoBlowCombo());
         receiver.OnBlow = () => animator.Play("idle");
@@ -129,7 +129,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void AnObjectHiddenByAnEventGetsTheRestOfItsEventsOnceShownAgain()
+    public void An_object_hidden_by_an_event_gets_the_rest_of_its_events_once_shown_again()
     {
         var (runtime, animator, receiver) = Create(TwoBlowCombo());
         receiver.OnBlow = () => animator.Object.Hide();
@@ -144,7 +144,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void AnObjectDestroyedByAnEventGetsNothingMore()
+    public void An_object_destroyed_by_an_event_gets_nothing_more()
     {
         var (runtime, animator, receiver) = Create(TwoBlowCombo());
         receiver.OnBlow = () => runtime.Destroy(animator.Object);
@@ -157,7 +157,7 @@ public class AnimatorPlaybackTests
     }
 
     [Fact]
-    public void AnAnimatorWaitsForItsObjectsStartAndSkipsWhileHidden()
+    public void An_animator_waits_for_its_objects_start_and_skips_while_hidden()
     {
         var (runtime, animator, receiver) = Create();
         animator.SetBool("AttackFlg", true);

@@ -42,7 +42,7 @@ public class AnimatorTransitionTests
     };
 
     [Fact]
-    public void ATriggerIsUsedUpByItsTransitionAndAnExitTimeWaitsForTheEnd()
+    public void A_trigger_is_used_up_by_its_transition_and_an_exit_time_waits_for_the_end()
     {
         var (runtime, animator, _) = Create(Controller());
         animator.SetTrigger("Jump");
@@ -58,7 +58,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void ATriggerWaitsWhileNoTransitionCanUseIt()
+    public void A_trigger_waits_while_no_transition_can_use_it()
     {
         var (runtime, animator, _) = Create(Controller());
         animator.Play("Run");
@@ -77,7 +77,7 @@ public class AnimatorTransitionTests
     [Theory]
     [InlineData(1.5f, "idle")] // not above the threshold
     [InlineData(1.6f, "Run")]
-    public void AFloatConditionComparesStrictly(float speed, string expected)
+    public void A_float_condition_compares_strictly(float speed, string expected)
     {
         var (runtime, animator, _) = Create(Controller());
         animator.SetFloat("speed", speed);
@@ -86,7 +86,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void AnAnyStateTransitionLeavesAnyStateButNeverRestartsItsTarget()
+    public void An_any_state_transition_leaves_any_state_but_never_restarts_its_target()
     {
         var (runtime, animator, _) = Create(Controller());
         animator.Play("Run");
@@ -102,7 +102,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void AnExitTimeCountsLoops()
+    public void An_exit_time_counts_loops()
     {
         var (runtime, animator, _) = Create(Controller());
         animator.Play("Walk");

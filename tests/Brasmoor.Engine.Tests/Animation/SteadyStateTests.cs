@@ -12,7 +12,7 @@ public class SteadyStateTests
     }
 
     [Fact]
-    public void FourHundredAttackingFightersAndTheirEffectsAllocateNothingPerFrame()
+    public void Four_hundred_attacking_fighters_and_their_effects_allocate_nothing_per_frame()
     {
         var strikers = new List<Striker>();
         var emitters = new List<ParticleEmitter>();

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 public class AudioSourceTests
@@ -33,7 +32,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void PlayIsRecordedWithClipVolumeLoopAndTheRuntimesTimes()
+    public void Play_is_recorded_with_clip_volume_loop_and_the_runtimes_times()
     {
         var scene = new Scene();
         scene.Runtime.Time.TimeScale = 0.5f;
@@ -53,7 +52,7 @@ public class AudioSourceTests
     [Theory]
     [InlineData(1f)]
     [InlineData(0f)]
-    public void ASoundThatDoesNotLoopEndsAfterItsLengthOfRealTime(float timeScale)
+    public void A_sound_that_does_not_loop_ends_after_its_length_of_real_time(float timeScale)
     {
         var scene = new Scene();
         scene.Runtime.Time.TimeScale = timeScale;
@@ -67,7 +66,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ALoopPlaysUntilStopped()
+    public void A_loop_plays_until_stopped()
     {
         var scene = new Scene();
         scene.Source.Loop = true;
@@ -80,7 +79,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void OneShotsOverlapEachOtherAndTheMainClipAndStopWithIt()
+    public void One_shots_overlap_each_other_and_the_main_clip_and_stop_with_it()
     {
         var scene = new Scene();
         scene.Source.Play();
@@ -101,7 +100,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void PlayingAgainRestartsTheMainClipWithANewSound()
+    public void Playing_again_restarts_the_main_clip_with_a_new_sound()
     {
         var scene = new Scene();
         scene.Source.Play();
@@ -115,7 +114,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void VolumeAndMuteReachSoundsAlreadyPlaying()
+    public void Volume_and_mute_reach_sounds_already_playing()
     {
         var scene = new Scene();
         scene.Source.Volume = 0.8f;
@@ -135,7 +134,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void AMutedSourceStillPlaysSilently()
+    public void A_muted_source_still_plays_silently()
     {
         var scene = new Scene();
         scene.Source.Mute = true;
@@ -148,7 +147,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void WithoutAnEnabledListenerEverySoundIsSilent()
+    public void Without_an_enabled_listener_every_sound_is_silent()
     {
         var scene = new Scene(withListener: false);
         scene.Source.Loop = true;
@@ -174,7 +173,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void MasterVolumeScalesEverySound()
+    public void Master_volume_scales_every_sound()
     {
         var scene = new Scene();
         scene.Source.Volume = 0.8f;
@@ -193,7 +192,7 @@ public class AudioSourceTests
     [InlineData(-1f, 0f)]
     [InlineData(float.NaN, 0f)]
     [InlineData(0.3f, 0.3f)]
-    public void VolumeStaysBetweenZeroAndOne(float given, float kept)
+    public void Volume_stays_between_zero_and_one(float given, float kept)
     {
         var source = new Scene().Source;
 
@@ -203,7 +202,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void HidingDisablingOrDestroyingSilencesTheSourceAndItIgnoresPlaysMeanwhile()
+    public void Hiding_disabling_or_destroying_silences_the_source_and_it_ignores_plays_meanwhile()
     {
         var scene = new Scene();
         var source = scene.Source;
@@ -231,7 +230,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ChangingTheClipStopsTheMainClip()
+    public void Changing_the_clip_stops_the_main_clip()
     {
         var scene = new Scene();
         scene.Source.Loop = true;
@@ -244,7 +243,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void APlayWithoutAClipDoesNothing()
+    public void A_play_without_a_clip_does_nothing()
     {
         var scene = new Scene();
         scene.Source.Clip = null;
@@ -256,7 +255,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ACopyKeepsTheSettingsButNotTheSoundsOfItsOriginal()
+    public void A_copy_keeps_the_settings_but_not_the_sounds_of_its_original()
     {
         var scene = new Scene();
         scene.Source.Volume = 0.7f;
@@ -276,7 +275,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void ATemplateSourceIsSetUpWithoutARuntimeAndPlaysOnceInstantiated()
+    public void A_template_source_is_set_up_without_a_runtime_and_plays_once_instantiated()
     {
         var scene = new Scene();
         var template = Templates.CreateRoot("music object");

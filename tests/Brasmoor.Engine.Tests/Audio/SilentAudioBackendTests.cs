@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 public class SilentAudioBackendTests
@@ -6,7 +5,7 @@ public class SilentAudioBackendTests
     private static readonly AudioClip HalfSecond = new("half", SoundRecipe.Sequence(SoundSegment.Tone(440f, 0.5f)));
 
     [Fact]
-    public void AnswersAsIfPlayingOnItsClock()
+    public void Answers_as_if_playing_on_its_clock()
     {
         var now = 10.0;
         var backend = new SilentAudioBackend(() => now);

@@ -26,7 +26,7 @@ public class SoundRecipeTests
     }
 
     [Fact]
-    public void SineAtAQuarterOfTheRateStepsThroughItsFourPoints()
+    public void Sine_at_a_quarter_of_the_rate_steps_through_its_four_points()
     {
         var samples = Render(Bare(SoundSegment.Tone(2000f, 0.001f, volume: 0.5f)));
 
@@ -52,7 +52,7 @@ public class SoundRecipeTests
     [InlineData(Waveform.Saw, 16, 0.5f)]
     [InlineData(Waveform.Saw, 32, -1f)]
     [InlineData(Waveform.Saw, 48, -0.5f)]
-    public void WaveShapesFollowTheirCycle(Waveform wave, int index, float expected)
+    public void Wave_shapes_follow_their_cycle(Waveform wave, int index, float expected)
     {
         var samples = Render(Bare(SoundSegment.Tone(125f, 0.02f, wave)));
 
@@ -60,7 +60,7 @@ public class SoundRecipeTests
     }
 
     [Fact]
-    public void SegmentsFollowOneAnotherAndRestsAreSilent()
+    public void Segments_follow_one_another_and_rests_are_silent()
     {
         var samples = Render(
             Bare(SoundSegment.Tone(125f, 0.25f, Waveform.Square)),
@@ -74,7 +74,7 @@ public class SoundRecipeTests
     }
 
     [Fact]
-    public void FadesRampLinearlyFromAndToSilence()
+    public void Fades_ramp_linearly_from_and_to_silence()
     {
         // 0.032 s is 256 samples; a 0.004 s fade is 32 samples at each end.
         var samples = Render(SoundSegment.Tone(125f, 0.032f, Waveform.Square).WithEnvelope(0.004f, 0.004f));
@@ -88,7 +88,7 @@ public class SoundRecipeTests
     }
 
     [Fact]
-    public void ExponentialSweepCoversTheIntegralOfItsPitch()
+    public void Exponential_sweep_covers_the_integral_of_its_pitch()
     {
         // f(t) = 100 * 4^t: cycles over [a, b] = 100 * (4^b - 4^a) / ln 4.
         var samples = Render(Bare(SoundSegment.Sweep(100f, 400f, 1f)));
@@ -99,7 +99,7 @@ public class SoundRecipeTests
     }
 
     [Fact]
-    public void SweepFromZeroGlidesLinearly()
+    public void Sweep_from_zero_glides_linearly()
     {
         // f(t) = 200 t: 100 cycles in the second.
         var samples = Render(Bare(SoundSegment.Sweep(0f, 200f, 1f)));
@@ -113,11 +113,11 @@ public class SoundRecipeTests
     [InlineData(81, 880f)]
     [InlineData(57, 220f)]
     [InlineData(60, 261.6256f)]
-    public void NotesUseEqualTemperamentFromA440(int pitch, float hz) =>
+    public void Notes_use_equal_temperament_from_A440(int pitch, float hz) =>
         Assert.Equal(hz, Note.Frequency(pitch), 2);
 
     [Fact]
-    public void TunePlaysEachNoteForItsBeatsAtTheTempo()
+    public void Tune_plays_each_note_for_its_beats_at_the_tempo()
     {
         // 120 beats a minute: half a second a beat, 4000 samples.
         var clip = new AudioClip("tune", SoundRecipe.Tune(120f, Waveform.Sine, 0.8f,
@@ -134,7 +134,7 @@ public class SoundRecipeTests
     }
 
     [Fact]
-    public void LayersMixTrackByTrackClampedAndLastAsLongAsTheLongest()
+    public void Layers_mix_track_by_track_clamped_and_last_as_long_as_the_longest()
     {
         var loud = SoundRecipe.Sequence(Bare(SoundSegment.Tone(125f, 0.1f, Waveform.Square, 0.7f)));
         var longer = SoundRecipe.Sequence(Bare(SoundSegment.Tone(125f, 0.2f, Waveform.Square, 0.7f)));
@@ -147,7 +147,7 @@ public class SoundRecipeTests
     }
 
     [Fact]
-    public void NoiseBurstIsRepeatableBoundedAndDiesAway()
+    public void Noise_burst_is_repeatable_bounded_and_dies_away()
     {
         var recipe = SoundRecipe.Sequence(SoundSegment.Noise(1f, 0.5f));
         var first = new AudioClip("a", recipe).Synthesize(Rate).ToArray();
@@ -163,7 +163,7 @@ public class SoundRecipeTests
     }
 
     [Fact]
-    public void SamplesAreMadeOncePerRate()
+    public void Samples_are_made_once_per_rate()
     {
         var clip = new AudioClip("click", SoundRecipe.Sequence(SoundSegment.Tone(1000f, 0.05f)));
 

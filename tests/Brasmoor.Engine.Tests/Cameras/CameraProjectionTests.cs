@@ -11,7 +11,7 @@ public class CameraProjectionTests
     [InlineData(5.625f, 0f, 10f, 1242f, 1104f)]
     [InlineData(-5.625f, -10f, 10f, 0f, 2208f)]
     [InlineData(1.40625f, 1.25f, 5f, 931.5f, 828f)]
-    public void APerspectiveCameraMapsWorldPointsToPixels(float x, float y, float z, float screenX, float screenY)
+    public void A_perspective_camera_maps_world_points_to_pixels(float x, float y, float z, float screenX, float screenY)
     {
         var camera = Create(c => c.FieldOfView = 90f);
         var world = new Vector3(x, y, z);
@@ -26,7 +26,7 @@ public class CameraProjectionTests
     [InlineData(2.8125f, 5f, 7f, 1242f, 0f)]
     [InlineData(0f, 0f, 4f, 621f, 1104f)]
     [InlineData(-1.40625f, -2.5f, 20f, 310.5f, 1656f)]
-    public void AnOrthographicCameraSeesTwiceItsSizeInHeightAtEveryDepth(float x, float y, float z, float screenX, float screenY)
+    public void An_orthographic_camera_sees_twice_its_size_in_height_at_every_depth(float x, float y, float z, float screenX, float screenY)
     {
         var camera = Create(c =>
         {
@@ -42,7 +42,7 @@ public class CameraProjectionTests
     }
 
     [Fact]
-    public void RaysStartOnTheNearPlaneAndRunThroughThePixel()
+    public void Rays_start_on_the_near_plane_and_run_through_the_pixel()
     {
         var perspective = Create(c => c.FieldOfView = 90f);
         var corner = perspective.ScreenPointToRay(Vector2.Zero);
@@ -60,7 +60,7 @@ public class CameraProjectionTests
     }
 
     [Fact]
-    public void ACameraLookingDownAtTheGroundFindsTheGroundUnderTheCentre()
+    public void A_camera_looking_down_at_the_ground_finds_the_ground_under_the_centre()
     {
         var camera = Create(c =>
         {
@@ -77,7 +77,7 @@ public class CameraProjectionTests
     }
 
     [Fact]
-    public void TheViewportAndTheScreenSizeShapeTheMapping()
+    public void The_viewport_and_the_screen_size_shape_the_mapping()
     {
         var camera = Create(c =>
         {
@@ -99,7 +99,7 @@ public class CameraProjectionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ViewTimesProjectionAgreesWithTheScreenMappingAndSpansNearToFar(bool orthographic)
+    public void View_times_projection_agrees_with_the_screen_mapping_and_spans_near_to_far(bool orthographic)
     {
         var camera = Create(c =>
         {

@@ -5,7 +5,7 @@ namespace Brasmoor.Engine.Tests;
 public class CameraSetTests
 {
     [Fact]
-    public void CamerasDrawByDepthAndOnlyWhileEnabledOnActiveObjects()
+    public void Cameras_draw_by_depth_and_only_while_enabled_on_active_objects()
     {
         Camera? world = null, interfaceCamera = null, overlay = null;
         var runtime = TestRuntime.Create(rt =>
@@ -30,7 +30,7 @@ public class CameraSetTests
     }
 
     [Fact]
-    public void TheCullingMaskPicksTheLayersACameraDraws()
+    public void The_culling_mask_picks_the_layers_a_camera_draws()
     {
         var runtime = TestRuntime.Create();
         var camera = runtime.CreateObject("camera").Add<Camera>();
@@ -45,7 +45,7 @@ public class CameraSetTests
     }
 
     [Fact]
-    public void AShakeMovesTheEyeWithinADecayingBoundAndEndsOnTimeEvenWhenPaused()
+    public void A_shake_moves_the_eye_within_a_decaying_bound_and_ends_on_time_even_when_paused()
     {
         var runtime = TestRuntime.Create();
         var camera = runtime.CreateObject("camera").Add<Camera>();
@@ -74,7 +74,7 @@ public class CameraSetTests
     }
 
     [Fact]
-    public void LightAndFogGoBackToTheDefaultsWhenASceneLoads()
+    public void Light_and_fog_go_back_to_the_defaults_when_a_scene_loads()
     {
         var runtime = TestRuntime.Create(rt =>
         {

@@ -20,7 +20,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void SceneLoadsEveryObjectBeforeAnyStartAndStartsBeforeTheFirstFrame()
+    public void Scene_loads_every_object_before_any_start_and_starts_before_the_first_frame()
     {
         Recorder.Log.Clear();
         var runtime = TestRuntime.Create(rt =>
@@ -36,7 +36,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void CloneRepointsReferencesInsideTheTreeAndKeepsOutsideOnes()
+    public void Clone_repoints_references_inside_the_tree_and_keeps_outside_ones()
     {
         Recorder.Log.Clear();
         Recorder? outside = null;
@@ -58,7 +58,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DestroyedObjectReadsAsMissingAtOnceAndIsGoneAfterTheFrame()
+    public void Destroyed_object_reads_as_missing_at_once_and_is_gone_after_the_frame()
     {
         var runtime = TestRuntime.Create(rt => rt.CreateObject("enemy").Tag = "Enemy");
         var enemy = runtime.FindWithTag("Enemy")!;

@@ -61,7 +61,7 @@ public class ReuseTests
     }
 
     [Fact]
-    public void CancellingACallThatAlreadyRanLeavesTheCallScheduledAfterItAlone()
+    public void Cancelling_a_call_that_already_ran_leaves_the_call_scheduled_after_it_alone()
     {
         var (runtime, a, b, _) = Setup();
         a.Schedule(nameof(Caller.Ping), 0f);
@@ -84,7 +84,7 @@ public class ReuseTests
     [InlineData(FirstCallEnd.CancelledAll)]
     [InlineData(FirstCallEnd.OwnerDestroyed)]
     [InlineData(FirstCallEnd.RepeatingCancelsItself)]
-    public void ACallEndedWhileStillQueuedIsNotHandedToTheNextSchedule(FirstCallEnd end)
+    public void A_call_ended_while_still_queued_is_not_handed_to_the_next_schedule(FirstCallEnd end)
     {
         var (runtime, a, b, c) = Setup();
         switch (end)
@@ -132,7 +132,7 @@ public class ReuseTests
     }
 
     [Fact]
-    public void TwoRoutinesWaitingOnTheSameDurationEachCountFromTheirOwnYield()
+    public void Two_routines_waiting_on_the_same_duration_each_count_from_their_own_yield()
     {
         var (runtime, a, b, _) = Setup();
         Assert.Same(Wait.For(0.105f), Wait.For(0.105f));
@@ -148,7 +148,7 @@ public class ReuseTests
     }
 
     [Fact]
-    public void AWaitAlwaysCarriesTheDurationAndClockAskedFor()
+    public void A_wait_always_carries_the_duration_and_clock_asked_for()
     {
         // Many durations share a small table: a clash must give a new wait, never another duration's.
         for (var i = 0; i < 2000; i++)
@@ -165,7 +165,7 @@ public class ReuseTests
     }
 
     [Fact]
-    public void AClonePointsOnlyAtItsOwnCopiesNeverAtThoseOfTheCloneBefore()
+    public void A_clone_points_only_at_its_own_copies_never_at_those_of_the_clone_before()
     {
         var (runtime, _, _, _) = Setup();
         var first = Templates.CreateRoot("first");

@@ -3,7 +3,7 @@ namespace Brasmoor.Engine.Tests;
 public class RichTextTests
 {
     [Fact]
-    public void ColourTagsSplitRunsAndAMalformedTagIsPlainText()
+    public void Colour_tags_split_runs_and_a_malformed_tag_is_plain_text()
     {
         var runs = RichText.Parse("Gold <color=#33ccff>120</color>\nok");
         Assert.Equal(3, runs.Count);

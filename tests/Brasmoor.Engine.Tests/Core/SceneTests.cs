@@ -28,7 +28,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void LoadWaitsForTheEndOfTheFrameAndKeepsSurvivorsWithTheirDelayedCalls()
+    public void Load_waits_for_the_end_of_the_frame_and_keeps_survivors_with_their_delayed_calls()
     {
         Probe.Log.Clear();
         var runtime = TwoScenes();
@@ -52,14 +52,52 @@ public class SceneTests
     }
 
     [Fact]
-    public void UnknownSceneIsRefused()
+    public void Unknown_scene_is_logged_and_the_current_scene_stays()
     {
-        var runtime = TestRuntime.Create();
-        Assert.Throws<ArgumentException>(() => runtime.Scenes.Load("Nowhere"));
+        Probe.Log.Clear();
+        var runtime = TwoScenes();
+        var old = runtime.Objects.FindByName("old")!;
+        old.Find<Probe>()!.Schedule(nameof(Probe.Tick), 0.05f);
+
+        runtime.Scenes.Load("Nowhere");
+        runtime.Run(5);
+
+        Assert.Equal("Test", runtime.Scenes.Current);
+        Assert.Null(runtime.Scenes.Pending);
+        Assert.Same(old, runtime.Objects.FindByName("old"));
+        Assert.True(old.IsAlive);
+        Assert.Contains("old.tick", Probe.Log);
+        Assert.Contains(runtime.Log.Recent, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains("\"Nowhere\""));
     }
 
     [Fact]
-    public void HidingAParentDisablesItsChildrenAndShowingStartsThoseNeverStarted()
+    public void Unknown_scene_leaves_an_earlier_load_standing()
+    {
+        var runtime = TwoScenes();
+        runtime.Scenes.Load("Next");
+        runtime.Scenes.Load("Nowhere");
+        runtime.Run(1);
+        Assert.Equal("Next", runtime.Scenes.Current);
+    }
+
+    [Fact]
+    public void Additions_for_every_scene_are_built_after_each_scene()
+    {
+        var runtime = TestRuntime.Create();
+        runtime.Scenes.Register("Next", rt => rt.CreateObject("new"));
+        runtime.Scenes.AddToEveryScene(rt => rt.CreateObject($"extra after {rt.Objects.FindByName("new")?.Name ?? "nothing"}"));
+
+        runtime.Scenes.Load("Next");
+        runtime.Run(1);
+        Assert.NotNull(runtime.Objects.FindByName("extra after new"));
+        runtime.Scenes.Load("Test");
+        runtime.Run(1);
+        Assert.NotNull(runtime.Objects.FindByName("extra after nothing"));
+        Assert.Null(runtime.Objects.FindByName("extra after new"));
+    }
+
+    [Fact]
+    public void Hiding_a_parent_disables_its_children_and_showing_starts_those_never_started()
     {
         Probe.Log.Clear();
         SceneObject? parent = null;
@@ -87,7 +125,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void DelayedDestroyMarksTheObjectWhenItsTimeComesEvenWhileHidden()
+    public void Delayed_destroy_marks_the_object_when_its_time_comes_even_while_hidden()
     {
         var runtime = TestRuntime.Create(rt => rt.CreateObject("shot"));
         var shot = runtime.Objects.FindByName("shot")!;
@@ -100,7 +138,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void InstantiatedObjectsLoadAtOnceAndStartBeforeTheirFirstFrameParentFirst()
+    public void Instantiated_objects_load_at_once_and_start_before_their_first_frame_parent_first()
     {
         Probe.Log.Clear();
         var runtime = TestRuntime.Create();

@@ -79,7 +79,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void DelayZeroRunsAtTheNextPassNeverInsideTheSchedulingFrame()
+    public void Delay_zero_runs_at_the_next_pass_never_inside_the_scheduling_frame()
     {
         var (runtime, caller) = Setup();
         caller.Schedule(nameof(Caller.Ping), 0f);
@@ -89,7 +89,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void DelayedCallsCountScaledTimeAndWaitAtTimeScaleZero()
+    public void Delayed_calls_count_scaled_time_and_wait_at_time_scale_zero()
     {
         var (runtime, caller) = Setup();
         caller.Schedule(nameof(Caller.Ping), 0.09f);
@@ -106,7 +106,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void SeveralCallsOfOneNameMayWaitAndCancelEndsThemAll()
+    public void Several_calls_of_one_name_may_wait_and_cancel_ends_them_all()
     {
         var (runtime, caller) = Setup();
         caller.Schedule(nameof(Caller.Ping), 0.05f);
@@ -119,7 +119,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void ACallMayCancelTheOthersOfItsNameWhileItRuns()
+    public void A_call_may_cancel_the_others_of_its_name_while_it_runs()
     {
         var (runtime, caller) = Setup();
         caller.CancelOthersWhenCalled = true;
@@ -130,7 +130,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void DelayedCallsRunWhileHiddenAndEndWithTheObject()
+    public void Delayed_calls_run_while_hidden_and_end_with_the_object()
     {
         var (runtime, caller) = Setup();
         caller.Schedule(nameof(Caller.Ping), 0f);
@@ -144,14 +144,14 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void UnknownMethodNameIsRefusedWhenScheduled()
+    public void Unknown_method_name_is_refused_when_scheduled()
     {
         var (_, caller) = Setup();
         Assert.Throws<ArgumentException>(() => caller.Schedule("NoSuchMethod", 1f));
     }
 
     [Fact]
-    public void RoutineRunsAtOnceToItsFirstYieldAndAWaitOfZeroYieldsOneFrame()
+    public void Routine_runs_at_once_to_its_first_yield_and_a_wait_of_zero_yields_one_frame()
     {
         var (runtime, caller) = Setup();
         caller.StartRoutine(nameof(Caller.Steps));
@@ -165,7 +165,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void StoppingByNameStopsEveryCopyAndHidingStopsRoutines()
+    public void Stopping_by_name_stops_every_copy_and_hiding_stops_routines()
     {
         var (runtime, caller) = Setup();
         caller.StartRoutine(nameof(Caller.Steps));
@@ -182,7 +182,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void ARoutineThatStopsItselfByNameAndEndsStopsEveryCopyWithoutFault()
+    public void A_routine_that_stops_itself_by_name_and_ends_stops_every_copy_without_fault()
     {
         var (runtime, caller) = Setup();
         caller.StartRoutine(nameof(Caller.StopsItself));
@@ -193,7 +193,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void AYieldedIteratorRunsInsideItsRoutineWhichGoesOnWhenItEnds()
+    public void A_yielded_iterator_runs_inside_its_routine_which_goes_on_when_it_ends()
     {
         var (runtime, caller) = Setup();
         caller.StartRoutine(nameof(Caller.Outer));
@@ -211,7 +211,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void NonFiniteWaitNeverResumesAndUnscaledWaitIgnoresTimeScale()
+    public void Non_finite_wait_never_resumes_and_unscaled_wait_ignores_time_scale()
     {
         var (runtime, caller) = Setup();
         var forever = caller.StartRoutine(nameof(Caller.Forever));
@@ -223,7 +223,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void FixedStepsFollowScaledTime()
+    public void Fixed_steps_follow_scaled_time()
     {
         var counter = 0;
         var runtime = TestRuntime.Create(rt => rt.CreateObject("f").Add<FixedCounter>().Tick = () => counter++);

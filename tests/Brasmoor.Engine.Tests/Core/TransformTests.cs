@@ -8,7 +8,7 @@ public class TransformTests
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 
     [Fact]
-    public void ChildFollowsItsParentsPositionRotationAndScale()
+    public void Child_follows_its_parents_position_rotation_and_scale()
     {
         var runtime = TestRuntime.Create();
         var parent = runtime.CreateObject("parent");
@@ -27,7 +27,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void WorldMatrixIsExactlyTheProductOfTheLocalMatricesDownTheChain()
+    public void World_matrix_is_exactly_the_product_of_the_local_matrices_down_the_chain()
     {
         // Compared to the last bit: colliders take their shapes from it, and a change in rounding moves them.
         var runtime = TestRuntime.Create();
@@ -57,7 +57,7 @@ public class TransformTests
     [InlineData(30, 45, 60)]
     [InlineData(350, 180, 10)]
     [InlineData(0, 270, 0)]
-    public void EulerAnglesRoundTrip(float x, float y, float z)
+    public void Euler_angles_round_trip(float x, float y, float z)
     {
         var angles = new Vector3(x, y, z);
         var back = Euler.FromQuaternion(Euler.ToQuaternion(angles));
@@ -67,7 +67,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void XTiltsForwardDownAndZTurnsRightUp()
+    public void X_tilts_forward_down_and_Z_turns_right_up()
     {
         Near(-Vector3.UnitY, Vector3.Transform(Vector3.UnitZ, Euler.ToQuaternion(new Vector3(90, 0, 0))));
         Near(Vector3.UnitY, Vector3.Transform(Vector3.UnitX, Euler.ToQuaternion(new Vector3(0, 0, 90))));
@@ -75,7 +75,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void AnglesApplyZThenXThenY()
+    public void Angles_apply_Z_then_X_then_Y()
     {
         var random = new Random(7);
         for (var i = 0; i < 200; i++)
@@ -89,7 +89,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void ReparentingKeepsTheWorldPoseAndRefusesCycles()
+    public void Reparenting_keeps_the_world_pose_and_refuses_cycles()
     {
         var runtime = TestRuntime.Create();
         var a = runtime.CreateObject("a");

@@ -10,7 +10,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void ScaleTweenPlaysForwardAndBackAndCallsBackWhenDone()
+    public void Scale_tween_plays_forward_and_back_and_calls_back_when_done()
     {
         var runtime = TestRuntime.Create();
         var obj = runtime.CreateObject("banner");
@@ -42,7 +42,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void AFrameOfNoTimeRightAfterARestartDoesNotFinishTheTween()
+    public void A_frame_of_no_time_right_after_a_restart_does_not_finish_the_tween()
     {
         var runtime = TestRuntime.Create();
         var tween = runtime.CreateObject("banner").Add<ScaleTween>();
@@ -56,7 +56,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void UnscaledTweenMovesWhileTheGameIsPausedAndAScaledOneHolds()
+    public void Unscaled_tween_moves_while_the_game_is_paused_and_a_scaled_one_holds()
     {
         var runtime = TestRuntime.Create();
         var scaled = runtime.CreateObject("a").Add<LocalPositionTween>();
@@ -75,7 +75,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void TextRevealKeepsColourTagsWhole()
+    public void Text_reveal_keeps_colour_tags_whole()
     {
         var runtime = TestRuntime.Create();
         var obj = runtime.CreateObject("line");

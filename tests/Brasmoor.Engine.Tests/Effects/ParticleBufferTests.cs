@@ -9,7 +9,7 @@ public class ParticleBufferTests
     private static readonly Color Blue = new(0f, 0f, 1f);
 
     [Fact]
-    public void ABufferPassesToAnotherEmitterOnlyOnceItsEmitterHasFinished()
+    public void A_buffer_passes_to_another_emitter_only_once_its_emitter_has_finished()
     {
         var emitters = new List<ParticleEmitter>();
         var runtime = TestRuntime.Create(rt =>
@@ -36,7 +36,7 @@ public class ParticleBufferTests
     }
 
     [Fact]
-    public void ACopyOfAPlayingEmitterGetsItsOwnBufferAndADestroyedOneGivesItsBack()
+    public void A_copy_of_a_playing_emitter_gets_its_own_buffer_and_a_destroyed_one_gives_its_back()
     {
         ParticleEmitter? original = null;
         ParticleEmitter? later = null;

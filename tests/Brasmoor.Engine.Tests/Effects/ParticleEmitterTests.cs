@@ -7,7 +7,7 @@ public class ParticleEmitterTests
     private const float Frame = 1f / 64f;
 
     [Fact]
-    public void BurstsAndRateFillTheCycleThenEmissionEndsAndParticlesLiveOn()
+    public void Bursts_and_rate_fill_the_cycle_then_emission_ends_and_particles_live_on()
     {
         var (runtime, emitter) = Create(e =>
         {
@@ -30,7 +30,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void ParticlesDieAtTheEndOfTheirLifetimeAndTheEmitterStopsPlaying()
+    public void Particles_die_at_the_end_of_their_lifetime_and_the_emitter_stops_playing()
     {
         var (runtime, emitter) = Create(e =>
         {
@@ -49,7 +49,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void ParticlesLeaveAlongTheEmittersForwardAtTheirSpeedWithTheirSizeAndColour()
+    public void Particles_leave_along_the_emitters_forward_at_their_speed_with_their_size_and_colour()
     {
         var red = new Color(1f, 0f, 0f);
         var (runtime, emitter) = Create(e =>
@@ -77,7 +77,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void DrawnValuesStayInsideTheirRangesAndTheSpreadCone()
+    public void Drawn_values_stay_inside_their_ranges_and_the_spread_cone()
     {
         var (_, emitter) = Create(e =>
         {
@@ -103,7 +103,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void ABurstIsCappedByTheBuffer()
+    public void A_burst_is_capped_by_the_buffer()
     {
         var (_, emitter) = Create(e =>
         {
@@ -118,7 +118,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void ALoopingEmitterBurstsEveryCycleUntilStopped()
+    public void A_looping_emitter_bursts_every_cycle_until_stopped()
     {
         var (runtime, emitter) = Create(e =>
         {
@@ -142,7 +142,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void AnUnscaledEmitterPlaysOnWhileTheGameIsPaused()
+    public void An_unscaled_emitter_plays_on_while_the_game_is_paused()
     {
         ParticleEmitter? scaled = null;
         var (runtime, unscaled) = Create(e =>
@@ -161,7 +161,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void AHiddenEmitterHoldsStillAndShowingItPlaysAfresh()
+    public void A_hidden_emitter_holds_still_and_showing_it_plays_afresh()
     {
         var (runtime, emitter) = Create(e =>
         {
@@ -181,7 +181,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void ParticlesRepeatRunToRunAndLeaveTheGamesRandomDrawsAlone()
+    public void Particles_repeat_run_to_run_and_leave_the_games_random_draws_alone()
     {
         static Particle[] Run(out Runtime runtime)
         {

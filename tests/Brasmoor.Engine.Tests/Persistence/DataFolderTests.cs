@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 public sealed class DataFolderTests
@@ -13,17 +12,17 @@ public sealed class DataFolderTests
     [InlineData(null, "", "/home/player/.local/share/brasmoor")]
     [InlineData(null, "relative/data", "/home/player/.local/share/brasmoor")]
     [InlineData("", "/xdg", "/xdg/brasmoor")]
-    public void ResolvesOverrideThenDataHomeThenHome(string? dataDir, string? dataHome, string expected) =>
+    public void Resolves_override_then_data_home_then_home(string? dataDir, string? dataHome, string expected) =>
         Assert.Equal(expected, DataFolder.Resolve(dataDir, Environment(dataHome), "/home/player"));
 
     [Fact]
-    public void ARelativeOverrideIsTakenFromTheWorkingFolder() =>
+    public void A_relative_override_is_taken_from_the_working_folder() =>
         Assert.Equal(
             Path.Combine(System.Environment.CurrentDirectory, "saves"),
             DataFolder.Resolve("saves", Environment(null), "/home/player"));
 
     [Fact]
-    public void NoHomeAndNoDataHomeIsAClearError()
+    public void No_home_and_no_data_home_is_a_clear_error()
     {
         var error = Assert.Throws<StoreUnavailableException>(() => DataFolder.Resolve(null, Environment(null), ""));
         Assert.Contains("--data-dir", error.Message);

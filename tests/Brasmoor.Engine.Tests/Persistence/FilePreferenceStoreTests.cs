@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 public sealed class FilePreferenceStoreTests : IDisposable
@@ -13,7 +12,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 
     [Fact]
-    public void ValuesSurviveReopeningExactly()
+    public void Values_survive_reopening_exactly()
     {
         float[] floats = [0.1f, float.MaxValue, float.MinValue, float.Epsilon, -0f, 1f / 3f, 16777216f, float.NaN, float.PositiveInfinity, float.NegativeInfinity];
         string[] texts = ["", "日本語の\"引用\"テキスト", "back\\slash\nnew line\ttab", "<color=#33ccff>青</color>", "😀 \u0001"];
@@ -21,9 +20,15 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.SetInt("min", int.MinValue);
         store.SetInt("max", int.MaxValue);
         for (var i = 0; i < floats.Length; i++)
+        {
             store.SetFloat($"float{i}", floats[i]);
+        }
+
         for (var i = 0; i < texts.Length; i++)
+        {
             store.SetString($"text{i}", texts[i]);
+        }
+
         store.SetInt("鍵 \"quoted\" key", 9);
         store.Flush();
 
@@ -32,16 +37,22 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(int.MinValue, reopened.GetInt("min"));
         Assert.Equal(int.MaxValue, reopened.GetInt("max"));
         for (var i = 0; i < floats.Length; i++)
+        {
             Assert.Equal(Bits(floats[i]), Bits(reopened.GetFloat($"float{i}")));
+        }
+
         for (var i = 0; i < texts.Length; i++)
+        {
             Assert.Equal(texts[i], reopened.GetString($"text{i}"));
+        }
+
         Assert.Equal(9, reopened.GetInt("鍵 \"quoted\" key"));
         Assert.False(reopened.HasUnsavedChanges);
         Assert.Empty(log);
     }
 
     [Fact]
-    public void EveryFiniteFloatPatternRoundTrips()
+    public void Every_finite_float_pattern_round_trips()
     {
         var random = new Random(20261226);
         var floats = new float[5000];
@@ -49,7 +60,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
         for (var i = 0; i < floats.Length; i++)
         {
             do
+            {
                 floats[i] = BitConverter.Int32BitsToSingle(random.Next() ^ (random.Next(2) << 31));
+            }
             while (!float.IsFinite(floats[i]));
             store.SetFloat($"k{i}", floats[i]);
         }
@@ -58,11 +71,13 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var reopened = Open();
 
         for (var i = 0; i < floats.Length; i++)
+        {
             Assert.Equal(Bits(floats[i]), Bits(reopened.GetFloat($"k{i}")));
+        }
     }
 
     [Fact]
-    public void DeletionsSurviveReopening()
+    public void Deletions_survive_reopening()
     {
         var store = Open();
         store.SetInt("kept", 1);
@@ -81,7 +96,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void UnflushedChangesAreNotSaved()
+    public void Unflushed_changes_are_not_saved()
     {
         var store = Open();
         store.SetInt("a", 1);
@@ -92,7 +107,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void FlushWritesOnlyWhenSomethingChanged()
+    public void Flush_writes_only_when_something_changed()
     {
         var store = Open();
         store.Flush();
@@ -111,7 +126,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ThePreviousVersionIsKeptAsTheBackup()
+    public void The_previous_version_is_kept_as_the_backup()
     {
         var store = Open();
         store.SetInt("version", 1);
@@ -127,7 +142,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedOnceKeptAndRetried()
+    public void A_failed_write_is_logged_once_kept_and_retried()
     {
         var store = Open();
         store.SetInt("a", 1);
@@ -166,7 +181,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Theory]
     [InlineData("file")]
     [InlineData("file/below")]
-    public void AFolderThatCannotBeWrittenFailsAtOpen(string blocked)
+    public void A_folder_that_cannot_be_written_fails_at_open(string blocked)
     {
         File.WriteAllText(Path.Combine(folder.Path, "file"), "");
         var target = Path.Combine(folder.Path, blocked);
@@ -178,7 +193,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatCannotBeSetAsideFailsAtOpen()
+    public void A_save_that_cannot_be_set_aside_fails_at_open()
     {
         Directory.CreateDirectory(folder.SaveFile);
 
@@ -189,7 +204,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AMissingFolderIsCreated()
+    public void A_missing_folder_is_created()
     {
         var nested = Path.Combine(folder.Path, "a", "b");
         var store = new FilePreferenceStore(nested, log.Add);

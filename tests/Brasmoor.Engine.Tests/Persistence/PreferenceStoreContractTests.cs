@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 /// <summary>What every store promises, checked on the memory store and on the file store.</summary>
@@ -17,7 +16,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     [Theory]
     [InlineData("memory")]
     [InlineData("file")]
-    public void TypedValuesReadBackAsWritten(string kind)
+    public void Typed_values_read_back_as_written(string kind)
     {
         var store = Open(kind);
         store.SetInt("gold", -1200);
@@ -32,7 +31,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     [Theory]
     [InlineData("memory")]
     [InlineData("file")]
-    public void MissingOrOtherTypedKeysReadTheFallback(string kind)
+    public void Missing_or_other_typed_keys_read_the_fallback(string kind)
     {
         var store = Open(kind);
         store.SetInt("count", 3);
@@ -53,7 +52,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     [Theory]
     [InlineData("memory")]
     [InlineData("file")]
-    public void WritingAnotherTypeReplacesTheValue(string kind)
+    public void Writing_another_type_replaces_the_value(string kind)
     {
         var store = Open(kind);
         store.SetInt("slot", 5);
@@ -66,7 +65,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     [Theory]
     [InlineData("memory")]
     [InlineData("file")]
-    public void HasKeyDeleteKeyAndDeleteAll(string kind)
+    public void Has_key_delete_key_and_delete_all(string kind)
     {
         var store = Open(kind);
         store.SetInt("a", 0);
@@ -92,7 +91,7 @@ public sealed class PreferenceStoreContractTests : IDisposable
     [Theory]
     [InlineData("memory")]
     [InlineData("file")]
-    public void OnlyRealChangesNeedSaving(string kind)
+    public void Only_real_changes_need_saving(string kind)
     {
         var store = Open(kind);
         Assert.False(store.HasUnsavedChanges);

@@ -55,7 +55,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void ABadFileIsSetAsideAndTheBackupLoaded(string name, byte[] bytes)
+    public void A_bad_file_is_set_aside_and_the_backup_loaded(string name, byte[] bytes)
     {
         SaveTwoVersions();
         File.WriteAllBytes(folder.SaveFile, bytes);
@@ -79,7 +79,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void ABadFileWithoutBackupGivesAFreshStore(string name, byte[] bytes)
+    public void A_bad_file_without_backup_gives_a_fresh_store(string name, byte[] bytes)
     {
         File.WriteAllBytes(folder.SaveFile, bytes);
 
@@ -93,7 +93,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void ABadFileAndABadBackupAreBothSetAside(string name, byte[] bytes)
+    public void A_bad_file_and_a_bad_backup_are_both_set_aside(string name, byte[] bytes)
     {
         SaveTwoVersions();
         File.WriteAllBytes(folder.SaveFile, bytes);
@@ -112,7 +112,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void EveryTruncationOfARealSaveFallsBackToTheBackup()
+    public void Every_truncation_of_a_real_save_falls_back_to_the_backup()
     {
         SaveTwoVersions();
         var store = Open();
@@ -136,7 +136,7 @@ public sealed class SaveFileRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void AMissingMainFileLoadsTheBackup()
+    public void A_missing_main_file_loads_the_backup()
     {
         SaveTwoVersions();
         File.Delete(folder.SaveFile);

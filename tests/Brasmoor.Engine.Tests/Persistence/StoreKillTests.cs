@@ -16,7 +16,7 @@ public sealed class StoreKillTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public async Task AKilledWriterLeavesAWholeSavedState()
+    public async Task A_killed_writer_leaves_a_whole_saved_state()
     {
         var random = new Random();
         var progress = 0L;
@@ -67,7 +67,10 @@ public sealed class StoreKillTests : IDisposable
         var generation = store.GetInt("n0");
         var done = 0;
         while (done < Slots && store.GetInt($"n{done}") == generation)
+        {
             done++;
+        }
+
         for (var slot = 0; slot < Slots; slot++)
         {
             var expected = slot < done ? generation : generation - 1;

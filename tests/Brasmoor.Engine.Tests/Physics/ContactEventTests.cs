@@ -5,7 +5,7 @@ namespace Brasmoor.Engine.Tests;
 public class ContactEventTests
 {
     [Fact]
-    public void TriggerContactEntersStaysAndExitsOnBothSides()
+    public void Trigger_contact_enters_stays_and_exits_on_both_sides()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -33,7 +33,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void ContactsOfAChildColliderReachItsOwnObjectAndTheBodysOwnerOnly()
+    public void Contacts_of_a_child_collider_reach_its_own_object_and_the_bodys_owner_only()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -98,7 +98,7 @@ public class ContactEventTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AShotThatPoolsItselfInItsEnterStillReachesTheFighter(bool arrowFirst)
+    public void A_shot_that_pools_itself_in_its_enter_still_reaches_the_fighter(bool arrowFirst)
     {
         var runtime = PhysicsFixture.World();
         SceneObject arrow;
@@ -125,7 +125,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void AShotSpentOnItsFirstContactOfAStepDoesNotHitASecondFighterOfThatStep()
+    public void A_shot_spent_on_its_first_contact_of_a_step_does_not_hit_a_second_fighter_of_that_step()
     {
         var runtime = PhysicsFixture.World();
         var left = Fighter(runtime, "left", new(-0.55f, 0, 0));
@@ -139,7 +139,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void HidingOrDisablingForgetsContactsSilentlyAndShowingReportsThemAfresh()
+    public void Hiding_or_disabling_forgets_contacts_silently_and_showing_reports_them_afresh()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -171,7 +171,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void MovingATriggerFarAwayReportsExitsAtTheNextStep()
+    public void Moving_a_trigger_far_away_reports_exits_at_the_next_step()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -190,7 +190,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void ATriggerThatGrowsReportsWhatItNowReaches()
+    public void A_trigger_that_grows_reports_what_it_now_reaches()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -215,7 +215,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void IgnoredLayersNeitherTouchNorPush()
+    public void Ignored_layers_neither_touch_nor_push()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -243,7 +243,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void SolidContactsReportOnlyWhereADynamicBodyTakesPart()
+    public void Solid_contacts_report_only_where_a_dynamic_body_takes_part()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -265,7 +265,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void AComponentAddedLaterHearsTheContactsThatFollow()
+    public void A_component_added_later_hears_the_contacts_that_follow()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -293,7 +293,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void AnObjectTakesPartOnlyAfterItsStart()
+    public void An_object_takes_part_only_after_its_start()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -313,7 +313,7 @@ public class ContactEventTests
     }
 
     [Fact]
-    public void AFaultyHandlerIsLoggedAndTheOtherSideStillHears()
+    public void A_faulty_handler_is_logged_and_the_other_side_still_hears()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.WorldContainingFaults();

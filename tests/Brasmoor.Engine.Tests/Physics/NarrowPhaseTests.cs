@@ -44,7 +44,7 @@ public class NarrowPhaseTests
 
     [Theory]
     [MemberData(nameof(Gaps))]
-    public void ShapesTouchExactlyWhenTheGapCloses(string name, float gap)
+    public void Shapes_touch_exactly_when_the_gap_closes(string name, float gap)
     {
         var (a, b) = Case(name);
         Assert.True(NarrowPhase.Touch(a, b, gap + 0.001f, out var normal, out var depth));
@@ -56,7 +56,7 @@ public class NarrowPhaseTests
     }
 
     [Fact]
-    public void ATurnedBoxIsTestedByItsOwnFacesNotByTheBoxAroundIt()
+    public void A_turned_box_is_tested_by_its_own_faces_not_by_the_box_around_it()
     {
         // Turned 45 degrees about y at (1, 0, 1), its near face has the normal (1, 0, 1)/sqrt 2 and lies 0.5 from
         // its centre, while the unit box's edge at (0.5, 0.5) lies sqrt(0.5) = 0.707 from it along that normal:
@@ -96,7 +96,7 @@ public class NarrowPhaseTests
 
     [Theory]
     [MemberData(nameof(Pushes))]
-    public void OverlapsGiveTheLeastPushThatSeparates(string name, Vector3 normal, float depth)
+    public void Overlaps_give_the_least_push_that_separates(string name, Vector3 normal, float depth)
     {
         var (a, b) = PushCase(name);
         Assert.True(NarrowPhase.Touch(a, b, 0f, out var n, out var d));
@@ -106,7 +106,7 @@ public class NarrowPhaseTests
     }
 
     [Fact]
-    public void ASweepFindsAMeetingThatBothEndsMiss()
+    public void A_sweep_finds_a_meeting_that_both_ends_miss()
     {
         // A small ball crossing from x = -5 to x = 5 passes through the unit box; neither end touches it.
         var ball = ConvexShape.Sphere(new(5, 0, 0), 0.1f);
@@ -123,7 +123,7 @@ public class NarrowPhaseTests
     }
 
     [Fact]
-    public void TimeOfImpactIsWhereTheMovingShapeFirstTouches()
+    public void Time_of_impact_is_where_the_moving_shape_first_touches()
     {
         // A ball of radius 0.5 moving from x = -4 to x = 4 meets the unit box's face x = -0.5 at x = -1: 3/8 of the way.
         var ball = ConvexShape.Sphere(new(4, 0, 0), 0.5f);
@@ -131,7 +131,7 @@ public class NarrowPhaseTests
     }
 
     [Fact]
-    public void TheClosedFormForSegmentsAgainstBoxesAgreesWithTheGeneralMethod()
+    public void The_closed_form_for_segments_against_boxes_agrees_with_the_general_method()
     {
         var random = new Random(3);
         Vector3 Any(float scale) => new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * scale;
@@ -151,7 +151,7 @@ public class NarrowPhaseTests
     }
 
     [Fact]
-    public void SegmentsAlongABoxAxisTakeTheShortCutAndStillAgreeWithTheGeneralMethod()
+    public void Segments_along_a_box_axis_take_the_short_cut_and_still_agree_with_the_general_method()
     {
         // An upright capsule by a wall: the segment runs along one of the box's own axes, or is a point.
         var random = new Random(5);
@@ -176,7 +176,7 @@ public class NarrowPhaseTests
     }
 
     [Fact]
-    public void ABoxSquareToTheWorldMeasuresSlantedSegmentsInTheWorldsFrame()
+    public void A_box_square_to_the_world_measures_slanted_segments_in_the_worlds_frame()
     {
         // A wall standing square to the world, against segments in any direction: the short cut skips the box's
         // frame. Checked against the nearest of many points along the segment, each clamped into the box.
@@ -203,7 +203,7 @@ public class NarrowPhaseTests
     }
 
     [Fact]
-    public void TheGeneralMethodFindsTheTrueDistanceWhereItsSimplexTurnsNearlyFlat()
+    public void The_general_method_finds_the_true_distance_where_its_simplex_turns_nearly_flat()
     {
         // A segment by a box square to the world: the iteration met a tetrahedron with three corners in one plane.
         // It judged later faces on the face it had already kept and wandered off to 0.749; the distance is 0.0791.

@@ -28,7 +28,7 @@ public class PushOutTests
     }
 
     [Fact]
-    public void FightersStandAgainstTheBarricadeAndEachOther()
+    public void Fighters_stand_against_the_barricade_and_each_other()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -49,7 +49,7 @@ public class PushOutTests
     }
 
     [Fact]
-    public void TwoBodiesOfEqualMassMeetHalfWay()
+    public void Two_bodies_of_equal_mass_meet_half_way()
     {
         var runtime = PhysicsFixture.World();
         var left = Fighter(runtime, "left", new(-3, 1, 0), goal: new(10, 1, 0));
@@ -62,7 +62,7 @@ public class PushOutTests
     }
 
     [Fact]
-    public void AFallingBallComesToRestOnTheGround()
+    public void A_falling_ball_comes_to_rest_on_the_ground()
     {
         var runtime = PhysicsFixture.World();
         // Ground top at y = 0.
@@ -77,7 +77,7 @@ public class PushOutTests
     }
 
     [Fact]
-    public void AFastBodyStopsAtAThinWallInsteadOfPassingIt()
+    public void A_fast_body_stops_at_a_thin_wall_instead_of_passing_it()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -94,7 +94,7 @@ public class PushOutTests
     }
 
     [Fact]
-    public void KinematicBodiesPushButAreNotPushed()
+    public void Kinematic_bodies_push_but_are_not_pushed()
     {
         var runtime = PhysicsFixture.World();
         runtime.Box("wall", Vector3.Zero, Vector3.One);

@@ -21,7 +21,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void ARayReturnsTheNearestColliderOnItsLayersWithinItsLength()
+    public void A_ray_returns_the_nearest_collider_on_its_layers_within_its_length()
     {
         var runtime = Field(out _);
         var down = new Vector3(0, -1, 0);
@@ -43,7 +43,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void ARaySeesTheSidesOfTurnedBoxesAndCapsulesAndNotWhatItStartsIn()
+    public void A_ray_sees_the_sides_of_turned_boxes_and_capsules_and_not_what_it_starts_in()
     {
         var runtime = Field(out _);
 
@@ -60,7 +60,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void CollidersScaleAndTurnWithTheirTransforms()
+    public void Colliders_scale_and_turn_with_their_transforms()
     {
         var runtime = PhysicsFixture.World();
         var parent = runtime.CreateObject("parent");

@@ -12,7 +12,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void GravityAndDragActEachStepBeforeTheBodyMoves()
+    public void Gravity_and_drag_act_each_step_before_the_body_moves()
     {
         var runtime = PhysicsFixture.World();
         var falling = Free(runtime, new(0, 10, 0));
@@ -38,7 +38,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void AnImpulseAddsToTheVelocityWrittenBeforeTheNextStep()
+    public void An_impulse_adds_to_the_velocity_written_before_the_next_step()
     {
         var runtime = PhysicsFixture.World();
         var body = Free(runtime, Vector3.Zero);
@@ -59,7 +59,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void AKinematicBodyKeepsItsVelocityButDoesNotMoveByIt()
+    public void A_kinematic_body_keeps_its_velocity_but_does_not_move_by_it()
     {
         var runtime = PhysicsFixture.World();
         var body = Free(runtime, new(1, 2, 3));
@@ -89,7 +89,7 @@ public class RigidBodyTests
     [InlineData(0f, 0)]
     [InlineData(1f, 50)]
     [InlineData(1.5f, 75)]
-    public void StepsFollowScaledTime(float timeScale, int steps)
+    public void Steps_follow_scaled_time(float timeScale, int steps)
     {
         var runtime = PhysicsFixture.World();
         var body = Free(runtime, Vector3.Zero);
@@ -107,7 +107,7 @@ public class RigidBodyTests
     }
 
     [Fact]
-    public void AHiddenOrDisabledBodyStandsStill()
+    public void A_hidden_or_disabled_body_stands_still()
     {
         var runtime = PhysicsFixture.World();
         var body = Free(runtime, Vector3.Zero);

@@ -19,7 +19,7 @@ public class SweepTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AFastArrowCannotPassAFighterBetweenTwoSteps(bool byPositionWrites)
+    public void A_fast_arrow_cannot_pass_a_fighter_between_two_steps(bool byPositionWrites)
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -49,7 +49,7 @@ public class SweepTests
     }
 
     [Fact]
-    public void AnArrowLongerThanItsStepIsSweptAlongItsAxis()
+    public void An_arrow_longer_than_its_step_is_swept_along_its_axis()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -68,7 +68,7 @@ public class SweepTests
     }
 
     [Fact]
-    public void AnArrowShotAtPointBlankHitsInItsFirstStep()
+    public void An_arrow_shot_at_point_blank_hits_in_its_first_step()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();
@@ -83,7 +83,7 @@ public class SweepTests
     }
 
     [Fact]
-    public void AShownColliderIsPlacedWithoutASweepFromWhereItWasHidden()
+    public void A_shown_collider_is_placed_without_a_sweep_from_where_it_was_hidden()
     {
         var lines = new List<string>();
         var runtime = PhysicsFixture.World();

@@ -5,7 +5,7 @@ namespace Brasmoor.Engine.Tests;
 public class UniformGridTests
 {
     [Fact]
-    public void ReportsEveryOverlappingPairOfMeetingLayersOnceAndNothingElse()
+    public void Reports_every_overlapping_pair_of_meeting_layers_once_and_nothing_else()
     {
         var random = new Random(7);
         var boxes = new List<Bounds>();

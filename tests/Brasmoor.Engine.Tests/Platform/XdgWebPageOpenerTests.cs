@@ -31,7 +31,7 @@ public sealed class XdgWebPageOpenerTests : IDisposable
     }
 
     [Fact]
-    public void TheAddressReachesTheProgramAsOneArgumentWithNoShellInBetween()
+    public void The_address_reaches_the_program_as_one_argument_with_no_shell_in_between()
     {
         var opener = new XdgWebPageOpener(log, FakeOpener(out var output));
         // A shell would split this at ';' and '&' and run the '$(id)'.
@@ -44,7 +44,7 @@ public sealed class XdgWebPageOpenerTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedAddressStartsNothingAndIsLogged()
+    public void A_refused_address_starts_nothing_and_is_logged()
     {
         var opener = new XdgWebPageOpener(log, FakeOpener(out var output));
 
@@ -56,7 +56,7 @@ public sealed class XdgWebPageOpenerTests : IDisposable
     }
 
     [Fact]
-    public void AMissingProgramIsLoggedAndReportedAsNotOpened()
+    public void A_missing_program_is_logged_and_reported_as_not_opened()
     {
         var opener = new XdgWebPageOpener(log, folder.File("no-such-opener"));
 

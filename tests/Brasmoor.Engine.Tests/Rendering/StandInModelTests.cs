@@ -7,7 +7,7 @@ public class StandInModelTests
     private static readonly ModelShape Block = new([new ModelPart(PrimitiveKind.Box, PosePart.Body, new Vector3(0f, 0.5f, 0f), Vector3.One, new Color(0.2f, 0.4f, 0.6f))]);
 
     [Fact]
-    public void ModelsAreListedWhileEnabledOnActiveObjects()
+    public void Models_are_listed_while_enabled_on_active_objects()
     {
         var runtime = TestRuntime.Create();
         var models = Enumerable.Range(0, 3).Select(i => Model(runtime, $"m{i}")).ToArray();
@@ -30,7 +30,7 @@ public class StandInModelTests
     }
 
     [Fact]
-    public void ThePoseFollowsTheAnimatorsFirstLayer()
+    public void The_pose_follows_the_animators_first_layer()
     {
         const float Frame = 1f / 64f;
         StandInModel? model = null;
@@ -59,7 +59,7 @@ public class StandInModelTests
     }
 
     [Fact]
-    public void AModelFacingItsVelocityPointsAlongItAndKeepsItsPlaceAndSize()
+    public void A_model_facing_its_velocity_points_along_it_and_keeps_its_place_and_size()
     {
         var runtime = TestRuntime.Create();
         var arrow = Model(runtime, "arrow");
@@ -84,7 +84,7 @@ public class StandInModelTests
     [InlineData(0f, 0.2f, 0.4f, 0.6f)]
     [InlineData(0.5f, 0.6f, 0.2f, 0.3f)]
     [InlineData(1f, 1f, 0f, 0f)]
-    public void TheTintIsMixedOverThePartsByItsAlpha(float alpha, float r, float g, float b)
+    public void The_tint_is_mixed_over_the_parts_by_its_alpha(float alpha, float r, float g, float b)
     {
         var runtime = TestRuntime.Create();
         var model = Model(runtime, "unit");

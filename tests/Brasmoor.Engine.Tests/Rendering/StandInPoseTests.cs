@@ -22,7 +22,7 @@ public class StandInPoseTests
     [InlineData("GateAttack", PoseAction.Rest)]
     [InlineData("Idle", PoseAction.Rest)]
     [InlineData("", PoseAction.Rest)]
-    public void TheStateNameSaysWhichMotionIsShown(string state, PoseAction expected) =>
+    public void The_state_name_says_which_motion_is_shown(string state, PoseAction expected) =>
         Assert.Equal(expected, StandInPose.ActionFor(state));
 
     [Theory]
@@ -32,7 +32,7 @@ public class StandInPoseTests
     [InlineData(PoseAction.Hit)]
     [InlineData(PoseAction.Jump)]
     [InlineData(PoseAction.Dead)]
-    public void EveryMotionStartsAtRestAndOnlyADeathEndsElsewhere(PoseAction action)
+    public void Every_motion_starts_at_rest_and_only_a_death_ends_elsewhere(PoseAction action)
     {
         AssertPose(default, StandInPose.For(action, 0f));
         var end = action == PoseAction.Dead ? new ModelPose { Lean = -MathF.PI / 2f } : default;
@@ -43,7 +43,7 @@ public class StandInPoseTests
     }
 
     [Fact]
-    public void AWalkSwingsLegsAndArmsInTurnAndDipsAtAFullStride()
+    public void A_walk_swings_legs_and_arms_in_turn_and_dips_at_a_full_stride()
     {
         var quarter = StandInPose.For(PoseAction.Walk, 0.25f);
         Assert.True(quarter.LegL > 0f && quarter.LegR < 0f, "the left leg is forward, the right one back");
@@ -61,7 +61,7 @@ public class StandInPoseTests
     }
 
     [Fact]
-    public void AnAttackWindsUpThenStrikesWithALungeForward()
+    public void An_attack_winds_up_then_strikes_with_a_lunge_forward()
     {
         var windUp = StandInPose.For(PoseAction.Attack, 0.3f);
         Assert.True(windUp.ArmR < -0.5f, "the weapon arm is drawn back first");
@@ -73,7 +73,7 @@ public class StandInPoseTests
     }
 
     [Fact]
-    public void AHitFlinchesBackwardsAndAJumpPeaksHalfway()
+    public void A_hit_flinches_backwards_and_a_jump_peaks_halfway()
     {
         var flinch = StandInPose.For(PoseAction.Hit, 0.2f);
         Assert.True(flinch.Offset.Z < 0f && flinch.Lean < 0f && flinch.Head < 0f, "body back, leaning back, head thrown back");
@@ -85,7 +85,7 @@ public class StandInPoseTests
     }
 
     [Fact]
-    public void PartsSwingAboutTheirJointsAndTheWholeModelTipsAboutItsFeet()
+    public void Parts_swing_about_their_joints_and_the_whole_model_tips_about_its_feet()
     {
         var shape = new ModelShape(
         [
@@ -119,7 +119,7 @@ public class StandInPoseTests
     }
 
     [Fact]
-    public void AnArrowRunsFromItsTailToItsTipAlongForward()
+    public void An_arrow_runs_from_its_tail_to_its_tip_along_forward()
     {
         var arrow = ModelShape.Arrow(1f, 0.04f, Color.White, Color.Black);
         Assert.Equal([PrimitiveKind.Cylinder, PrimitiveKind.Cone], arrow.Parts.Select(p => p.Kind));
@@ -129,7 +129,7 @@ public class StandInPoseTests
     }
 
     [Fact]
-    public void AShapeNeedsPartsWithARealSize()
+    public void A_shape_needs_parts_with_a_real_size()
     {
         Assert.Throws<ArgumentException>(() => new ModelShape([]));
         Assert.Throws<ArgumentException>(() => new ModelShape([new ModelPart(PrimitiveKind.Box, PosePart.Body, Vector3.Zero, new Vector3(1f, 0f, 1f), Color.White)]));

@@ -5,7 +5,7 @@ namespace Brasmoor.Engine.Tests;
 public class ButtonBindingTests
 {
     [Fact]
-    public void BindingsRunInOrderWithTheArgumentTheSceneGave()
+    public void Bindings_run_in_order_with_the_argument_the_scene_gave()
     {
         var calls = new List<string>();
         PressCounter counter = null!;
@@ -25,7 +25,7 @@ public class ButtonBindingTests
     }
 
     [Fact]
-    public void ACopiedButtonCallsTheCopyOfItsTarget()
+    public void A_copied_button_calls_the_copy_of_its_target()
     {
         var runtime = TestRuntime.Create(rt => Canvas(rt, "canvas"));
         var template = Templates.CreateRoot("cell");
@@ -45,7 +45,7 @@ public class ButtonBindingTests
     [InlineData("Missing", null)]
     [InlineData(nameof(PressCounter.Count), 3)]
     [InlineData(nameof(PressCounter.CountWith), null)]
-    public void BindingAMethodThatDoesNotFitFailsWhenTheSceneIsBuilt(string method, int? argument)
+    public void Binding_a_method_that_does_not_fit_fails_when_the_scene_is_built(string method, int? argument)
     {
         var obj = Templates.CreateRoot("button");
         var counter = obj.Add<PressCounter>();
@@ -65,7 +65,7 @@ public class ButtonBindingTests
     }
 
     [Fact]
-    public void AFaultingBindingIsLoggedAndTheNextStillRunsWhenFaultsAreContained()
+    public void A_faulting_binding_is_logged_and_the_next_still_runs_when_faults_are_contained()
     {
         var runtime = new Runtime(new RuntimeServices { Store = new MemoryPreferenceStore(), ContainFaults = true });
         PressCounter counter = null!;

@@ -36,7 +36,7 @@ public class DragRecognizerTests
     }
 
     [Fact]
-    public void ADragStartsOnceThePressHasMovedEightPixels()
+    public void A_drag_starts_once_the_press_has_moved_eight_pixels()
     {
         Listener listener = null!;
         var runtime = TestRuntime.Create(rt => listener = rt.CreateObject("reticle").Add<Listener>());
@@ -57,7 +57,7 @@ public class DragRecognizerTests
     }
 
     [Fact]
-    public void APressThatNeverMovesFarEnoughIsNoDrag()
+    public void A_press_that_never_moves_far_enough_is_no_drag()
     {
         Listener listener = null!;
         var runtime = TestRuntime.Create(rt => listener = rt.CreateObject("reticle").Add<Listener>());
@@ -71,7 +71,7 @@ public class DragRecognizerTests
     }
 
     [Fact]
-    public void UnsubscribedAndDestroyedHandlersHearNothing()
+    public void Unsubscribed_and_destroyed_handlers_hear_nothing()
     {
         Listener kept = null!, left = null!, destroyed = null!;
         var runtime = TestRuntime.Create(rt =>

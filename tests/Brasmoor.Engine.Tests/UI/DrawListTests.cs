@@ -29,7 +29,7 @@ public class DrawListTests
     private static List<string> Names(Runtime runtime) => [.. runtime.Ui.DrawList().Select(i => i.Element.Object.Name)];
 
     [Fact]
-    public void CanvasesDrawInSortOrderAndTheirElementsInHierarchyOrder()
+    public void Canvases_draw_in_sort_order_and_their_elements_in_hierarchy_order()
     {
         Canvas top = null!, middle = null!;
         Picture panel = null!;
@@ -59,7 +59,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void ACanvasInsideAnotherDrawsInItsOwnTurnAndHidesWithIt()
+    public void A_canvas_inside_another_draws_in_its_own_turn_and_hides_with_it()
     {
         Canvas outer = null!;
         var runtime = TestRuntime.Create(rt =>
@@ -79,7 +79,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void ElementsInAScrollingListAreClippedToIt()
+    public void Elements_in_a_scrolling_list_are_clipped_to_it()
     {
         Picture inside = null!, beyond = null!, outside = null!;
         var runtime = TestRuntime.Create(rt =>
@@ -101,7 +101,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void AnUnchangedScreenIsListedAndLaidOutWithoutAllocating()
+    public void An_unchanged_screen_is_listed_and_laid_out_without_allocating()
     {
         var runtime = TestRuntime.Create(rt =>
         {

@@ -31,7 +31,7 @@ public class LabelTests
 
     [Theory]
     [MemberData(nameof(Tags))]
-    public void ColourTagsSplitTheTextIntoRuns(string text, string[] runs, bool[] coloured)
+    public void Colour_tags_split_the_text_into_runs(string text, string[] runs, bool[] coloured)
     {
         var parsed = RichText.Parse(text);
 
@@ -41,7 +41,7 @@ public class LabelTests
     }
 
     [Fact]
-    public void SpansCarryTheirColourAndSitWhereTheTextBeforeThemEnds()
+    public void Spans_carry_their_colour_and_sit_where_the_text_before_them_ends()
     {
         var runtime = TestRuntime.Create();
         var label = Make(runtime, "Gold <color=#33ccff>120</color> left", 1000f, 100f);
@@ -56,7 +56,7 @@ public class LabelTests
     }
 
     [Fact]
-    public void LineBreaksAndAlignmentPlaceEachLine()
+    public void Line_breaks_and_alignment_place_each_line()
     {
         var runtime = TestRuntime.Create();
         var label = Make(runtime, "ab\ncdef", 200f, 200f);
@@ -71,7 +71,7 @@ public class LabelTests
     }
 
     [Fact]
-    public void LongLinesWrapAfterASpaceOrNextToAJapaneseCharacter()
+    public void Long_lines_wrap_after_a_space_or_next_to_a_Japanese_character()
     {
         var runtime = TestRuntime.Create();
         // 20 pixels per Latin character: 10 fit on a line of 200.
@@ -89,7 +89,7 @@ public class LabelTests
     }
 
     [Fact]
-    public void BestFitTakesTheLargestSizeUpToTheMaximumThatFits()
+    public void Best_fit_takes_the_largest_size_up_to_the_maximum_that_fits()
     {
         var runtime = TestRuntime.Create();
         // Ten characters: one line of 5 x size fits 300 up to size 60 (72 tall); from 61 two lines of 2.4 x size overflow 100.
@@ -111,7 +111,7 @@ public class LabelTests
     }
 
     [Fact]
-    public void ALabelIsATextAndColourTargetForTweens()
+    public void A_label_is_a_text_and_colour_target_for_tweens()
     {
         var runtime = TestRuntime.Create();
         var label = Make(runtime, "", 400f, 100f);

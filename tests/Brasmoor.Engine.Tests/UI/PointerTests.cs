@@ -8,7 +8,7 @@ public class PointerTests
     private static readonly Vector2 Overlap = new(150f, 150f);
 
     [Fact]
-    public void PressGoesToTheTopmostCanvasOnly()
+    public void Press_goes_to_the_topmost_canvas_only()
     {
         PressCounter low = null!, high = null!;
         var runtime = TestRuntime.Create(rt =>
@@ -27,7 +27,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void WithinACanvasLaterSiblingsAndChildrenLieOnTop()
+    public void Within_a_canvas_later_siblings_and_children_lie_on_top()
     {
         PressCounter first = null!, second = null!, child = null!;
         var runtime = TestRuntime.Create(rt =>
@@ -49,7 +49,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void HiddenButtonsAndHiddenCanvasesTakeNothing()
+    public void Hidden_buttons_and_hidden_canvases_take_nothing()
     {
         PressCounter under = null!, over = null!;
         Canvas canvas = null!;
@@ -71,7 +71,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void ADisabledButtonIgnoresThePressAndStillCoversWhatLiesUnder()
+    public void A_disabled_button_ignores_the_press_and_still_covers_what_lies_under()
     {
         PressCounter under = null!, over = null!;
         var runtime = TestRuntime.Create(rt =>
@@ -94,7 +94,7 @@ public class PointerTests
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
-    public void AnInvisiblePictureBlocksPressesWhileItIsARaycastTarget(bool raycastTarget, int presses)
+    public void An_invisible_picture_blocks_presses_while_it_is_a_raycast_target(bool raycastTarget, int presses)
     {
         PressCounter button = null!;
         var runtime = TestRuntime.Create(rt =>
@@ -113,7 +113,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void APressFiresOnlyWhenThePointerComesUpOverTheButton()
+    public void A_press_fires_only_when_the_pointer_comes_up_over_the_button()
     {
         PressCounter button = null!;
         var runtime = TestRuntime.Create(rt => button = Button(rt, "button", Canvas(rt, "canvas"), 100f, 100f));
@@ -143,7 +143,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void APressAndReleaseBetweenTwoFramesStillPresses()
+    public void A_press_and_release_between_two_frames_still_presses()
     {
         PressCounter button = null!;
         var runtime = TestRuntime.Create(rt => button = Button(rt, "button", Canvas(rt, "canvas"), 100f, 100f));
@@ -156,7 +156,7 @@ public class PointerTests
     }
 
     [Fact]
-    public void APressedButtonDarkensItsPictureWhileHeld()
+    public void A_pressed_button_darkens_its_picture_while_held()
     {
         PressCounter button = null!;
         var runtime = TestRuntime.Create(rt => button = Button(rt, "button", Canvas(rt, "canvas"), 100f, 100f));

@@ -16,7 +16,7 @@ public class RectBoxTests
     }
 
     [Fact]
-    public void AnchorsPivotPositionAndSizePlaceTheRectangleInItsParent()
+    public void Anchors_pivot_position_and_size_place_the_rectangle_in_its_parent()
     {
         var runtime = TestRuntime.Create();
         var centre = new Vector2(0.5f);
@@ -36,7 +36,7 @@ public class RectBoxTests
     }
 
     [Fact]
-    public void ScaleGrowsARectangleAndItsChildrenAroundItsPivot()
+    public void Scale_grows_a_rectangle_and_its_children_around_its_pivot()
     {
         var runtime = TestRuntime.Create();
         var centre = new Vector2(0.5f);
@@ -51,7 +51,7 @@ public class RectBoxTests
     }
 
     [Fact]
-    public void AChildFollowsEveryChangeUpItsChain()
+    public void A_child_follows_every_change_up_its_chain()
     {
         var runtime = TestRuntime.Create();
         var root = runtime.CreateObject("root").Add<RectBox>();

@@ -64,7 +64,7 @@ public class ScrollListTests
         [.. list.Content.FindAllBelow<CellView>().Select(v => v.Index).Order()];
 
     [Fact]
-    public void AThousandCellsScrollThroughAConstantNumberOfCellObjects()
+    public void A_thousand_cells_scroll_through_a_constant_number_of_cell_objects()
     {
         var (runtime, list, owner) = Build();
         Assert.Equal(Enumerable.Range(0, 10), ShownIndices(list));
@@ -90,7 +90,7 @@ public class ScrollListTests
     }
 
     [Fact]
-    public void CellsOfDifferentSizesSitOneAfterAnother()
+    public void Cells_of_different_sizes_sit_one_after_another()
     {
         // Sizes 100, 300, 100, 300...: cell 3 starts at 500.
         var (_, list, _) = Build(o => o.Size = i => i % 2 == 0 ? 100f : 300f);
@@ -103,7 +103,7 @@ public class ScrollListTests
     }
 
     [Fact]
-    public void CellsPressWithTheirDataIndexAndOnlyInsideTheView()
+    public void Cells_press_with_their_data_index_and_only_inside_the_view()
     {
         var (runtime, list, owner) = Build();
         list.ScrollPosition = 250f;
@@ -117,7 +117,7 @@ public class ScrollListTests
     }
 
     [Fact]
-    public void DraggingScrollsWithTheFingerAndCancelsTheCellPress()
+    public void Dragging_scrolls_with_the_finger_and_cancels_the_cell_press()
     {
         var (runtime, list, owner) = Build();
 
@@ -132,7 +132,7 @@ public class ScrollListTests
     }
 
     [Fact]
-    public void TheWheelScrollsTheListUnderThePointer()
+    public void The_wheel_scrolls_the_list_under_the_pointer()
     {
         var (runtime, list, _) = Build();
 
@@ -145,7 +145,7 @@ public class ScrollListTests
     }
 
     [Fact]
-    public void ReloadingRefillsTheCellsInViewAndKeepsThePositionInRange()
+    public void Reloading_refills_the_cells_in_view_and_keeps_the_position_in_range()
     {
         var (_, list, owner) = Build();
         list.ScrollPosition = 5_000f;

@@ -22,7 +22,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void TheFillSpansTheValueAsAFractionOfTheMaximum()
+    public void The_fill_spans_the_value_as_a_fraction_of_the_maximum()
     {
         var (_, slider) = Build();
         slider.Max = 250f;
@@ -43,7 +43,7 @@ public class SliderTests
     }
 
     [Fact]
-    public void OnlyAnInteractableSliderTakesThePointer()
+    public void Only_an_interactable_slider_takes_the_pointer()
     {
         var (runtime, slider) = Build();
         slider.Max = 10f;

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Engine.Tests;
 
 public class SpriteRecipeTests
@@ -8,7 +7,7 @@ public class SpriteRecipeTests
     [InlineData("skill", 15)]
     [InlineData("notice", 30)]
     [InlineData("face", 8)]
-    public void EveryIdOfAnAtlasLooksDifferent(string atlas, int ids)
+    public void Every_id_of_an_atlas_looks_different(string atlas, int ids)
     {
         var recipes = Enumerable.Range(0, ids).Select(id => new SpriteRef(atlas, id).Recipe).ToList();
 
@@ -21,7 +20,7 @@ public class SpriteRecipeTests
     }
 
     [Fact]
-    public void ARecipeDependsOnlyOnAtlasAndId()
+    public void A_recipe_depends_only_on_atlas_and_id()
     {
         Assert.Equal(new SpriteRef("reric", 12).Recipe, new SpriteRef("reric", 12).Recipe);
         Assert.NotEqual(new SpriteRef("reric", 12).Recipe.Fill, new SpriteRef("skill", 12).Recipe.Fill);

@@ -12,7 +12,7 @@ public class WorldBarTests
     }
 
     [Fact]
-    public void ABarSitsOverItsWorldPointAndHidesBehindTheCamera()
+    public void A_bar_sits_over_its_world_point_and_hides_behind_the_camera()
     {
         WorldBar bar = null!;
         Picture fill = null!;
@@ -36,9 +36,9 @@ public class WorldBarTests
         Assert.Equal(new UiRect(530f, 975f, 40f, 10f), Drawn(runtime, fill));
 
         // A host screen of half the reference size: the point at (570, 1000) of its pixels is (1140, 2000) here.
-        runtime.ScreenSize = Runtime.ReferenceScreenSize / 2f;
+        runtime.ScreenSize = ReferenceSpace.Size / 2f;
         Assert.Equal(new UiRect(1100f, 1975f, 40f, 10f), Drawn(runtime, fill));
-        runtime.ScreenSize = Runtime.ReferenceScreenSize;
+        runtime.ScreenSize = ReferenceSpace.Size;
 
         bar.WorldPoint = new Vector3(-3f, 0f, -1f);
         Assert.Null(Drawn(runtime, fill));

@@ -15,9 +15,8 @@ public sealed class FrameSaveTests : IDisposable
     [Fact]
     public void After_each_frame_of_random_play_the_file_holds_every_change()
     {
-        GlobalParam.ApplyStartValues();
         var live = new FilePreferenceStore(folder, line => Assert.Fail(line));
-        var host = new HeadlessHost(live, seed: 1, register: GameScenes.Register);
+        var host = SceneFixture.Game(store: live).Host;
         var driver = new MonkeyDriver(host, seed: 1);
         host.Start(GameScenes.Main);
         var keys = SaveKeyCatalogue.AllKeys().ToList();

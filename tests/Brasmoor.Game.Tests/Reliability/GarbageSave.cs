@@ -36,11 +36,16 @@ internal static class GarbageSave
         var chance = new Random(seed);
         var store = new MemoryPreferenceStore();
         foreach (var key in SaveKeyCatalogue.SingleKeys())
+        {
             Write(store, key, key, chance);
+        }
+
         foreach (var family in SaveKeyCatalogue.Families())
         {
             for (var i = 0; i < SaveKeyCatalogue.FamilyIndices; i++)
+            {
                 Write(store, family[i], family.Prefix, chance);
+            }
         }
         return store;
     }
@@ -50,7 +55,10 @@ internal static class GarbageSave
         var kind = TextKeys.Contains(kindKey) ? 2 : FloatKeys.Contains(kindKey) ? 1 : 0;
         // A value of the wrong kind now and then.
         if (chance.Next(10) == 0)
+        {
             kind = chance.Next(3);
+        }
+
         switch (kind)
         {
             case 0:

@@ -18,7 +18,7 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
     // An object of the scene last seen: once it is gone, a scene load has replaced the scene.
     private SceneObject? sceneMark;
 
-    private Runtime Runtime => host.Runtime;
+    public Runtime Runtime => host.Runtime;
 
     /// <summary>The names of the buttons pressed, to show how far into the game the session got.</summary>
     public HashSet<string> PressedButtons { get; } = [];
@@ -35,7 +35,9 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
         get
         {
             lock (trail)
+            {
                 return string.Join("\n", trail);
+            }
         }
     }
 
@@ -44,7 +46,9 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
     {
         var end = Runtime.Time.FrameCount + frames;
         while (Runtime.Time.FrameCount < end)
+        {
             Act();
+        }
     }
 
     private void Act()
@@ -131,7 +135,10 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
             for (var i = 0; i < frames; i++)
             {
                 if (wander)
-                    at = Vector2.Clamp(at + new Vector2(chance.Next(-30, 31), chance.Next(-30, 31)), Vector2.Zero, Runtime.ReferenceScreenSize);
+                {
+                    at = Vector2.Clamp(at + new Vector2(chance.Next(-30, 31), chance.Next(-30, 31)), Vector2.Zero, ReferenceSpace.Size);
+                }
+
                 Runtime.Pointer.Report(at, held: true);
                 host.RunFrames(1);
             }
@@ -146,12 +153,20 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
         foreach (var obj in Runtime.Objects.All)
         {
             if (!obj.IsActive || obj.Find<Button>() is not { IsActiveAndEnabled: true, Interactable: true } button)
+            {
                 continue;
+            }
+
             if (button.FindInParents<Canvas>() is not { IsActiveAndEnabled: true })
+            {
                 continue;
+            }
+
             var rect = button.Box.ScreenRect.Intersect(UiRect.Screen);
             if (!rect.IsEmpty && Runtime.Ui.PressHandlerAt(rect.Center) == button)
+            {
                 found.Add(button);
+            }
         }
         return found;
     }
@@ -159,7 +174,7 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
     /// <summary>A point on the reference screen, and now and then just off it, where a letterbox bar lies.</summary>
     private Vector2 At()
     {
-        var size = Runtime.ReferenceScreenSize;
+        var size = ReferenceSpace.Size;
         var margin = chance.Next(20) == 0 ? 100.0 : 0.0;
         return new Vector2(
             (float)(chance.NextDouble() * (size.X + 2 * margin) - margin),
@@ -172,7 +187,9 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed)
         {
             trail.Enqueue($"frame {Runtime.Time.FrameCount} ({Runtime.Scenes.Current}, {GlobalParam.nowStep}): {what}");
             while (trail.Count > TrailLength)
+            {
                 trail.Dequeue();
+            }
         }
         act();
         Visited.Add($"{Runtime.Scenes.Current} {GlobalParam.nowStep}");

@@ -13,16 +13,20 @@ internal static class MonkeyRun
     /// <summary>Far above what a session takes: only a game stuck in a frame, or piling up work each frame, reaches it.</summary>
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(60);
 
-    public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false)
+    /// <param name="arrange">Sets the run state the session starts from, after it is reset.</param>
+    public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false,
+        Action? arrange = null)
     {
-        GlobalParam.ApplyStartValues();
-        var host = new HeadlessHost(store, seed, language: language, register: GameScenes.Register, debugPanel: debugPanel);
+        var host = SceneFixture.Game(seed, language, debugPanel: debugPanel, store: store).Host;
+        arrange?.Invoke();
         Assert.False(host.Runtime.Services.ContainFaults);
         var faults = new List<string>();
         host.Runtime.Log.AddSink(line =>
         {
             if (line.StartsWith("error:", StringComparison.Ordinal))
+            {
                 faults.Add(line);
+            }
         });
         var driver = new MonkeyDriver(host, seed);
         Exception? fault = null;
@@ -44,7 +48,10 @@ internal static class MonkeyRun
         var what = $"scene {scene}, seed {seed}, {language}";
         Assert.True(session.Join(HangLimit), $"{what}: still running after {HangLimit.TotalSeconds} s, stuck in a frame or slowed to a crawl, after\n{driver.Trail}");
         if (fault is not null)
+        {
             Assert.Fail($"{what}: {fault.GetType().Name} at frame {host.Runtime.Time.FrameCount} after\n{driver.Trail}\n{fault}");
+        }
+
         Assert.True(faults.Count == 0, $"{what}: logged\n{string.Join("\n", faults)}\nafter\n{driver.Trail}");
         return driver;
     }

@@ -11,7 +11,9 @@ public sealed class MonkeyTests
         foreach (var scene in MonkeyRun.GameSceneNames())
         {
             foreach (var (seed, language) in new[] { (1, "ja"), (2, "en"), (3, "ja"), (4, "en") })
+            {
                 sessions.Add(scene, seed, language);
+            }
         }
         return sessions;
     }
@@ -21,6 +23,13 @@ public sealed class MonkeyTests
     public void Ten_minutes_of_random_play_never_fault(string scene, int seed, string language)
     {
         var session = MonkeyRun.Play(scene, seed, 10 * Minutes, language: language);
+        if (scene is OpeningScene.Name or ThroneRoomScene.Name)
+        {
+            // A story told to its end moves on, or, while the scene after it does not exist, stays behind its fade.
+            Assert.True(session.Visited.Any(v => !v.StartsWith(scene + " ", StringComparison.Ordinal))
+                || session.Runtime.Objects.FindByName(StoryTeller.FadeName) is { IsActive: true }, "the story never came to its end");
+            return;
+        }
 
         // A session that never got past the home base, or never saw the game reload its scene, proves little.
         Assert.Contains($"{GameScenes.Main} {GlobalParam.STEP.GAME}", session.Visited);
@@ -35,6 +44,16 @@ public sealed class MonkeyTests
         var session = MonkeyRun.Play(GameScenes.Main, seed, 5 * Minutes, language: language, debugPanel: true);
 
         Assert.Contains("DebugToggle", session.PressedButtons);
+    }
+
+    [Theory]
+    [InlineData(8, "ja")]
+    [InlineData(9, "en")]
+    public void Five_minutes_of_random_play_in_the_ending_never_fault(int seed, string language)
+    {
+        var session = MonkeyRun.Play(OpeningScene.Name, seed, 5 * Minutes, language: language, arrange: static () => GlobalParam.endingFlg = true);
+
+        Assert.Contains(StoryTeller.EndingButtonName, session.PressedButtons);
     }
 
     // Each of these seeds once found a fault: 2 a relic level and 11 a soldier count placing soldiers without end,

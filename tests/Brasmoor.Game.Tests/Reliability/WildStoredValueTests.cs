@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Game.Tests;
 
 /// <summary>

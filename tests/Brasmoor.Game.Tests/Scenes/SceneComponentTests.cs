@@ -27,7 +27,7 @@ public sealed class SceneComponentTests
     public void On_a_wider_screen_the_battle_view_never_shrinks_below_size_two(string scene, float size, float fitted)
     {
         Camera? camera = null;
-        var probe = new ProbeScene(rt => camera = FittedCamera(rt, size, 60f), scene);
+        var probe = SceneFixture.Probe(rt => camera = FittedCamera(rt, size, 60f), scene);
         probe.Runtime.ScreenSize = new Vector2(1536f, 2048f);
         probe.Start();
         Assert.Equal(Math.Max(fitted, 2f), camera!.OrthographicSize, 4);
@@ -38,7 +38,7 @@ public sealed class SceneComponentTests
     public void Outside_the_battle_the_field_of_view_is_fitted_instead_without_a_floor()
     {
         Camera? camera = null;
-        var probe = new ProbeScene(rt => camera = FittedCamera(rt, 2f, 60f), "Home");
+        var probe = SceneFixture.Probe(rt => camera = FittedCamera(rt, 2f, 60f), "Home");
         probe.Runtime.ScreenSize = new Vector2(1536f, 2048f);
         probe.Start();
         Assert.Equal(45f, camera!.FieldOfView, 4);
@@ -49,7 +49,7 @@ public sealed class SceneComponentTests
     public void The_moving_camera_fitter_notes_the_heroine_and_its_depth_gap_to_her()
     {
         CameraRect? fitter = null;
-        var probe = new ProbeScene(rt =>
+        var probe = SceneFixture.Probe(rt =>
         {
             var hub = rt.CreateObject("Hub").Add<SettingManerger>();
             hub.playerControoler = rt.CreateObject("Heroine").Add<PlayerControoler>();
@@ -89,7 +89,7 @@ public sealed class SceneComponentTests
     public void A_spinner_turns_about_the_vertical_at_its_speed()
     {
         ObjRotate? spinner = null;
-        var probe = new ProbeScene(rt => spinner = rt.CreateObject("Spinner").Add<ObjRotate>());
+        var probe = SceneFixture.Probe(rt => spinner = rt.CreateObject("Spinner").Add<ObjRotate>());
         probe.Start();
         var before = spinner!.time;
         probe.Seconds(1f);
@@ -104,7 +104,7 @@ public sealed class SceneComponentTests
     public void A_self_destruct_ends_its_object_on_time_and_zero_keeps_it()
     {
         SceneObject? timed = null, kept = null;
-        var probe = new ProbeScene(rt =>
+        var probe = SceneFixture.Probe(rt =>
         {
             timed = rt.CreateObject("Timed");
             timed.Add<SelfDestruct>();
@@ -123,7 +123,7 @@ public sealed class SceneComponentTests
     public void An_effect_that_ignores_the_time_scale_plays_on_while_time_stands_still()
     {
         ParticleEmitter? child = null;
-        var probe = new ProbeScene(rt =>
+        var probe = SceneFixture.Probe(rt =>
         {
             var effect = rt.CreateObject("Effect");
             var own = effect.Add<ParticleEmitter>();

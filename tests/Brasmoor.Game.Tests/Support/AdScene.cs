@@ -14,12 +14,12 @@ internal sealed class AdScene
 
     public AdScene(bool withHome = false, DateTime? now = null, Action? arrange = null)
     {
-        Game = new ServiceHost(rt => (Ad, Hub) = Build(rt, withHome), now);
+        Game = new SceneFixture(now: now).Scene(SceneFixture.TestScene, rt => (Ad, Hub) = Build(rt, withHome));
         arrange?.Invoke();
         Game.Start();
     }
 
-    public ServiceHost Game { get; }
+    public SceneFixture Game { get; }
 
     public ADController Ad { get; private set; } = null!;
 
@@ -36,7 +36,7 @@ internal sealed class AdScene
     /// <summary>Loads the scene again, as a later visit does.</summary>
     public void Reload()
     {
-        Game.Runtime.Scenes.Load(ServiceHost.SceneName);
+        Game.Runtime.Scenes.Load(SceneFixture.TestScene);
         Game.Host.RunFrames(1);
     }
 

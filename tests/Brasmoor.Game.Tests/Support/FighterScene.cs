@@ -13,23 +13,22 @@ internal sealed class FighterScene
 
     public FighterScene(IRandomSource? random = null)
     {
-        Host = new HeadlessHost(register: runtime =>
+        Random = random ?? new SteadyRandom();
+        Fixture = new SceneFixture(runtime =>
         {
             FighterTemplates.Register(runtime);
             BattleTemplates.Register(runtime);
-        });
-        Random = random ?? new SteadyRandom();
-        GameServices.Use(Runtime.Services with { Random = Random });
-        GlobalParam.ApplyStartValues();
+        }, random: Random);
         GlobalParam.nowStep = GlobalParam.STEP.GAME;
         GlobalParam.nextStep = GlobalParam.STEP.NONE;
         GlobalParam.MaxGateHP = 1000;
         GlobalParam.GateHP = 1000;
-        Runtime.Scenes.Register(Name, Build);
-        Host.Start(Name);
+        Fixture.Scene(Name, Build).Start();
     }
 
-    public HeadlessHost Host { get; }
+    public SceneFixture Fixture { get; }
+
+    public HeadlessHost Host => Fixture.Host;
 
     public Runtime Runtime => Host.Runtime;
 
@@ -97,7 +96,10 @@ internal sealed class FighterScene
         Setting = hub.Add<SettingManerger>();
         var builder = hub.Add<EnemyDataBuilder>();
         for (var id = 0; id < builder.enemyObj.Length; id++)
+        {
             builder.enemyObj[id] = runtime.Templates.Load(FighterTemplates.EnemyPath(id));
+        }
+
         Setting.enemyDataBuilder = builder;
         Setting.bossHPBar = BossBar();
         Setting.coldEff = runtime.Templates.Load(BattleTemplates.ColdEffectPath);
@@ -154,13 +156,17 @@ internal sealed class SteadyRandom : IRandomSource
     public void QueueFloats(params float[] values)
     {
         foreach (var value in values)
+        {
             floats.Enqueue(value);
+        }
     }
 
     public void QueueInts(params int[] values)
     {
         foreach (var value in values)
+        {
             ints.Enqueue(value);
+        }
     }
 
     public int Range(int minInclusive, int maxExclusive) => ints.TryDequeue(out var value) ? value : minInclusive;

@@ -13,7 +13,7 @@ internal sealed class FloorScene
     /// <summary>One day: waves, experience, rush bursts, rush enemies, stage, HP base, gold base, enemies per row.</summary>
     public FloorScene(int waves = 1, int rushCount = 0, int rushEnemies = 0, int stage = 0, int rowLength = 5)
     {
-        Probe = new ProbeScene(Build, random: Draws);
+        Probe = SceneFixture.Probe(Build, random: Draws);
         for (var type = 0; type < 9; type++)
         {
             var name = "S" + type;
@@ -26,7 +26,7 @@ internal sealed class FloorScene
 
     public ScriptedDraws Draws { get; } = new();
 
-    public ProbeScene Probe { get; }
+    public SceneFixture Probe { get; }
 
     public int[,] Day { get; }
 

@@ -15,25 +15,24 @@ internal sealed class HeroineScene
 
     public static readonly Vector3 HeroineStart = new(0f, 0f, -4f);
 
-    public HeroineScene(Action<MemoryPreferenceStore>? arrange = null, Action<Runtime, HeroineScene>? build = null)
+    public HeroineScene(Action<IPreferenceStore>? arrange = null, Action<Runtime, HeroineScene>? build = null)
     {
-        Host = new HeadlessHost(store: Store, register: HeroineTemplates.Register);
-        GameServices.Use(Host.Runtime.Services);
-        GlobalParam.ApplyStartValues();
+        Fixture = new SceneFixture(HeroineTemplates.Register);
         arrange?.Invoke(Store);
-        Host.Runtime.Scenes.Register(SceneName, rt =>
+        Fixture.Scene(SceneName, rt =>
         {
             Build(rt);
             build?.Invoke(rt, this);
-        });
-        Host.Start(SceneName);
+        }).Start();
         GlobalParam.nowStep = GlobalParam.STEP.GAME;
         GlobalParam.nextStep = GlobalParam.STEP.NONE;
     }
 
-    public MemoryPreferenceStore Store { get; } = new();
+    public SceneFixture Fixture { get; }
 
-    public HeadlessHost Host { get; }
+    public IPreferenceStore Store => Fixture.Store;
+
+    public HeadlessHost Host => Fixture.Host;
 
     public Runtime Runtime => Host.Runtime;
 
@@ -45,7 +44,7 @@ internal sealed class HeroineScene
 
     public GenericPool[] Pools { get; private set; } = [];
 
-    public RecordingAudioBackend Audio => (RecordingAudioBackend)Runtime.Audio.Backend;
+    public RecordingAudioBackend Audio => Fixture.Audio;
 
     /// <summary>The arrows out of their pools now, with the level of the pool they came from.</summary>
     public List<(SohtObjScript Arrow, int Level)> ArrowsOut() =>

@@ -22,11 +22,11 @@ internal sealed class HomeBaseHost
 
     public MainSceneHost Game { get; }
 
-    public Brasmoor.Engine.MemoryPreferenceStore Store => Game.Store;
+    public IPreferenceStore Store => Game.Store;
 
     public HomeWindow Home => Game.Hub.homeWindow!;
 
-    public Brasmoor.Engine.ScriptedAdsProvider Ads => (Brasmoor.Engine.ScriptedAdsProvider)Game.Runtime.Ads.Provider;
+    public ScriptedAdsProvider Ads => (ScriptedAdsProvider)Game.Runtime.Ads.Provider;
 
     public RecordingWebPageOpener Pages => (RecordingWebPageOpener)Game.Runtime.WebPages.Opener;
 

@@ -4,19 +4,17 @@ using STEP = Brasmoor.Game.GlobalParam.STEP;
 namespace Brasmoor.Game.Tests;
 
 /// <summary>
-/// Scene "Main" as the game registers it, on a headless host with a fresh run state. The test writes the keys the
+/// Scene "Main" as the game registers it, started through <see cref="SceneFixture"/>. The test writes the keys the
 /// scene should find before <see cref="Start"/>.
 /// </summary>
 internal sealed class MainSceneHost
 {
-    /// <summary>A frame of exactly 1/16 s, so that sums of frame times are exact.</summary>
-    public const float Frame = 0.0625f;
+    public const float Frame = SceneFixture.SixteenthFrame;
 
     /// <param name="battleTopicsRead">The battle's own tutorial pages count as read, so they do not pause the day.</param>
-    public MainSceneHost(int seed = 1, string language = "ja", bool battleTopicsRead = true)
+    public MainSceneHost(int seed = 1, string language = "ja", bool battleTopicsRead = true, float frame = Frame)
     {
-        Host = new HeadlessHost(store: Store, seed: seed, language: language, register: GameScenes.Register) { FrameSeconds = Frame };
-        GlobalParam.ApplyStartValues();
+        Fixture = SceneFixture.Game(seed, language, frame: frame);
         if (battleTopicsRead)
         {
             MarkBattleTopicsRead(Store);
@@ -30,9 +28,11 @@ internal sealed class MainSceneHost
         store.SetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_FAITH], 1);
     }
 
-    public MemoryPreferenceStore Store { get; } = new();
+    public SceneFixture Fixture { get; }
 
-    public HeadlessHost Host { get; }
+    public IPreferenceStore Store => Fixture.Store;
+
+    public HeadlessHost Host => Fixture.Host;
 
     public Runtime Runtime => Host.Runtime;
 
@@ -44,7 +44,21 @@ internal sealed class MainSceneHost
 
     public FloorBuilder Floor => Hub.floorBuilder!;
 
+    public PlayerControoler Heroine => Runtime.Objects.FindFirst<PlayerControoler>()!;
+
     public float TimeScale => Runtime.Time.TimeScale;
+
+    /// <summary>
+    /// Scene "Main" at the home base of the first day of a run already installed, on frames of 1/60 s; the test
+    /// writes the keys it needs in <paramref name="arrange"/>.
+    /// </summary>
+    public static MainSceneHost FirstDay(Action<IPreferenceStore>? arrange = null)
+    {
+        var host = new MainSceneHost(frame: HeadlessHost.DefaultFrameSeconds);
+        GetState.GameDataInstance();
+        arrange?.Invoke(host.Store);
+        return host.Start();
+    }
 
     /// <summary>Loads scene "Main" and runs its first frame, which enters <see cref="STEP.TITLE"/>.</summary>
     public MainSceneHost Start()
@@ -70,8 +84,15 @@ internal sealed class MainSceneHost
         Assert.Equal(STEP.GAME, GlobalParam.nowStep);
     }
 
+    /// <summary>From the home base into the battle, as the start button leads there, within <paramref name="maxSeconds"/>.</summary>
+    public void EnterBattle(float maxSeconds = 10f)
+    {
+        GlobalParam.nextStep = STEP.GAMESTANDBY;
+        Assert.True(Host.RunUntil(() => GlobalParam.nowStep == STEP.GAME, maxSeconds));
+    }
+
     /// <summary>Names of the sound effects played so far, oldest first.</summary>
-    public List<string> Sounds() => [.. ((RecordingAudioBackend)Runtime.Audio.Backend).Plays.Select(static p => p.Clip)];
+    public List<string> Sounds() => Fixture.PlayedClips();
 
     public string SoundName(int index) => Hub.soundController!.audioSoce[index]!.Name;
 }

@@ -71,7 +71,7 @@ internal static partial class ScreenAudit
         {
             return null;
         }
-        var toUi = Runtime.ReferenceScreenSize / runtime.ScreenSize;
+        var toUi = ReferenceSpace.Size / runtime.ScreenSize;
         foreach (var height in FigureHeights)
         {
             var seen = camera.WorldToScreen(obj.Transform.Position + new Vector3(0f, height, 0f));

@@ -15,7 +15,7 @@ internal sealed class SettingScene
 
     public SettingScene(Action? arrange = null, string scene = "Home")
     {
-        Game = new ServiceHost(rt =>
+        Game = new SceneFixture().Scene(scene, rt =>
         {
             var hub = rt.CreateObject("SettingManerger").Add<SettingManerger>();
             hub.ButtonColor = [Other, Chosen];
@@ -23,14 +23,14 @@ internal sealed class SettingScene
             var canvas = rt.CreateObject("Canvas").Add<Engine.Canvas>();
             Window = SettingWindow.Build(rt, canvas.Transform, hub);
             Sound = hub.soundController;
-        }, scene: scene);
+        });
         Game.Runtime.Scenes.Register("Main", rt => rt.CreateObject(MainMarker));
         ButtonSettingScene.Register(Game.Runtime);
         arrange?.Invoke();
         Game.Start();
     }
 
-    public ServiceHost Game { get; }
+    public SceneFixture Game { get; }
 
     public SettingWindow Window { get; private set; } = null!;
 

@@ -7,7 +7,7 @@ internal sealed class SoundScene
 {
     public SoundScene(Action<SoundScene>? arrange = null)
     {
-        Game = new ServiceHost(rt =>
+        Game = new SceneFixture().Scene(SceneFixture.TestScene, rt =>
         {
             var button = rt.CreateObject("SoundButton").Add<Picture>();
             Sound = SoundServiceBuilder.Create(rt, soundButton: button);
@@ -16,7 +16,7 @@ internal sealed class SoundScene
         Game.Start();
     }
 
-    public ServiceHost Game { get; }
+    public SceneFixture Game { get; }
 
     public SoundController Sound { get; private set; } = null!;
 

@@ -34,7 +34,9 @@ internal sealed class ScriptedRandom : IRandomSource
     public void Queue(params int[] values)
     {
         foreach (var value in values)
+        {
             next.Enqueue(value);
+        }
     }
 
     public int Range(int minInclusive, int maxExclusive)

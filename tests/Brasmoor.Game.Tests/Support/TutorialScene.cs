@@ -12,7 +12,7 @@ internal sealed class TutorialScene
     /// <summary><paramref name="arrange"/> runs as the last step of building the scene.</summary>
     public TutorialScene(int langage = 0, Action<TutorialScene>? arrange = null)
     {
-        Game = new ServiceHost(rt =>
+        Game = new SceneFixture().Scene(SceneFixture.TestScene, rt =>
         {
             var setting = rt.CreateObject("SettingManerger").Add<SettingManerger>();
             setting.soundController = SoundServiceBuilder.Create(rt);
@@ -26,10 +26,12 @@ internal sealed class TutorialScene
             arrange?.Invoke(this);
         });
         GlobalParam.langage = langage;
+        // The hub's controller loads the language from the store, as scene "Home" does.
+        Game.Store.SetInt(SaveKeys.LangageFlg, langage);
         Game.Start();
     }
 
-    public ServiceHost Game { get; }
+    public SceneFixture Game { get; }
 
     public HeadlessHost Host => Game.Host;
 

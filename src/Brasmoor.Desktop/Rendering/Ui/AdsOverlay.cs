@@ -25,9 +25,15 @@ internal sealed class AdsOverlay(UiBatch batch, TextPainter text)
         batch.Clip = null;
         batch.Start();
         if (ads.BannerVisible)
+        {
             DrawBanner(letterbox);
+        }
+
         if (ads.Card != AdCard.None)
+        {
             DrawCard(ads, letterbox);
+        }
+
         batch.Finish();
     }
 

@@ -51,7 +51,10 @@ internal static class FilledShape
     public static void Draw(UiBatch batch, uint texture, ReadOnlySpan<Vector2> shape, Vector2 min, Vector2 max, FillMethod method, float amount, in UvMap uv, Raylib_cs.Color color)
     {
         if (amount <= 0f || color.A == 0)
+        {
             return;
+        }
+
         if (amount >= 1f)
         {
             batch.Convex(texture, shape, uv, color);
@@ -73,7 +76,10 @@ internal static class FilledShape
                 var centre = (min + max) * 0.5f;
                 Wedge(batch, texture, shape, cut, centre, 0f, Math.Min(amount, 0.5f), uv, color);
                 if (amount > 0.5f)
+                {
                     Wedge(batch, texture, shape, cut, centre, 0.5f, amount, uv, color);
+                }
+
                 break;
         }
     }

@@ -9,12 +9,18 @@ internal sealed class LabelPainter(TextPainter text)
     public void Draw(Label label, in UiDrawItem item, Letterbox letterbox)
     {
         if (item.Color.A <= 0f)
+        {
             return;
+        }
+
         var layout = label.Layout;
         var pixels = item.Scale * letterbox.Scale;
         var em = layout.FontSize * pixels;
         if (em.X < 1f || em.Y < 1f)
+        {
             return;
+        }
+
         var corner = new Vector2(item.Rect.X, item.Rect.Y);
         var lead = (layout.LineHeight - layout.FontSize) * 0.5f;
         var spans = layout.Spans;

@@ -17,15 +17,24 @@ internal sealed class PicturePainter(UiBatch batch, SpriteAtlas sprites)
     {
         var colour = UiColours.ToRaylib(item.Color);
         if (colour.A == 0 || picture.FillAmount <= 0f)
+        {
             return;
+        }
+
         var (min, max) = WindowRect(item.Rect, letterbox);
         if (max.X <= min.X || max.Y <= min.Y)
+        {
             return;
+        }
+
         Span<Vector2> shape = stackalloc Vector2[FilledShape.MaxPoints];
         if (picture.Sprite is { } sprite)
         {
             if (!sprites.TryGet(sprite, out var cell))
+            {
                 return;
+            }
+
             var count = FilledShape.RoundedRectangle(shape, min, max, 0f);
             var uv = UvMap.Of(new Raylib_cs.Rectangle(min, max - min), cell.Source, SpriteAtlas.TextureSize);
             FilledShape.Draw(batch, cell.Texture, shape[..count], min, max, picture.FillMethod, picture.FillAmount, uv, colour);
@@ -51,7 +60,10 @@ internal sealed class PicturePainter(UiBatch batch, SpriteAtlas sprites)
         var spansWidth = rect.X <= screen.X && rect.Right >= screen.Right;
         var spansHeight = rect.Y <= screen.Y && rect.Bottom >= screen.Bottom;
         if (spansWidth || spansHeight)
+        {
             return 0f;
+        }
+
         return Math.Min(PanelRadius, 0.25f * Math.Min(rect.Width, rect.Height)) * scale;
     }
 }

@@ -19,9 +19,14 @@ internal static class PolygonClip
             var da = Vector2.Dot(a - at, inward);
             var db = Vector2.Dot(b - at, inward);
             if (da >= 0f && count < kept.Length)
+            {
                 kept[count++] = a;
+            }
+
             if ((da >= 0f) != (db >= 0f) && count < kept.Length)
+            {
                 kept[count++] = a + (b - a) * (da / (da - db));
+            }
         }
         return count;
     }

@@ -49,17 +49,25 @@ internal sealed class SpriteAtlas : IDisposable
         {
             var slot = used % (PerRow * PerRow);
             if (slot == 0)
+            {
                 pages.Add(NewPage());
+            }
+
             used++;
             var page = pages[^1];
             var source = new Rectangle(slot % PerRow * IconArt.Size, slot / PerRow * IconArt.Size, IconArt.Size, IconArt.Size);
             Raylib.UpdateTextureRec(page, source, done.Pixels);
             if (firstChanged < 0)
+            {
                 firstChanged = pages.Count - 1;
+            }
+
             cells[done.Sprite] = new SpriteCell(page.Id, source);
         }
         if (firstChanged < 0)
+        {
             return;
+        }
         // Mipmaps of the pages painted into, made again once for all this frame's sprites.
         for (var i = firstChanged; i < pages.Count; i++)
         {
@@ -74,7 +82,10 @@ internal sealed class SpriteAtlas : IDisposable
     public void Dispose()
     {
         foreach (var page in pages)
+        {
             Raylib.UnloadTexture(page);
+        }
+
         pages.Clear();
     }
 

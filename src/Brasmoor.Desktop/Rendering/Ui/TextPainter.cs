@@ -22,7 +22,10 @@ internal sealed class TextPainter(UiBatch batch, GameFont font)
     {
         var pen = at.X;
         if (em.X < 1f || em.Y < 1f || colour.A == 0)
+        {
             return pen + Width(text, em.X);
+        }
+
         var large = font.Large;
         var enlarged = large.IsReady && em.Y > glyphs.BaseSize * EnlargeLimit;
         var (table, texture, shader) = enlarged ? (large.Glyphs!, large.Texture, large.Shader) : (glyphs, font.Font.Texture, (Shader?)null);
@@ -33,7 +36,10 @@ internal sealed class TextPainter(UiBatch batch, GameFont font)
         foreach (var c in text)
         {
             if (!glyphs.TryGet(c, out var measured))
+            {
                 continue;
+            }
+
             if (!char.IsWhiteSpace(c) && table.TryGet(c, out var glyph))
             {
                 var source = glyph.Source;
@@ -53,7 +59,10 @@ internal sealed class TextPainter(UiBatch batch, GameFont font)
     {
         var width = 0f;
         foreach (var c in text)
+        {
             width += glyphs.Advance(c, em);
+        }
+
         return width;
     }
 }

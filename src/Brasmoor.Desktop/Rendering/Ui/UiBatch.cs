@@ -54,7 +54,10 @@ internal sealed class UiBatch((uint Texture, Vector2 Uv) white)
             var low = Vector2.Max(min, clipMin);
             var high = Vector2.Min(max, clipMax);
             if (low.X >= high.X || low.Y >= high.Y)
+            {
                 return;
+            }
+
             var uvPerPixel = (uvMax - uvMin) / (max - min);
             (uvMin, uvMax) = (uvMin + (low - min) * uvPerPixel, uvMin + (high - min) * uvPerPixel);
             (min, max) = (low, high);
@@ -72,13 +75,19 @@ internal sealed class UiBatch((uint Texture, Vector2 Uv) white)
     public void Convex(uint texture, ReadOnlySpan<Vector2> points, in UvMap uv, Color color)
     {
         if (points.Length < 3)
+        {
             return;
+        }
+
         Use(null);
         if (Clip is var (clipMin, clipMax))
         {
             var (low, high) = Bounds(points);
             if (low.X >= clipMax.X || low.Y >= clipMax.Y || high.X <= clipMin.X || high.Y <= clipMin.Y)
+            {
                 return;
+            }
+
             if (low.X < clipMin.X || low.Y < clipMin.Y || high.X > clipMax.X || high.Y > clipMax.Y)
             {
                 Span<Vector2> a = stackalloc Vector2[PolygonClip.MaxPoints];
@@ -102,13 +111,20 @@ internal sealed class UiBatch((uint Texture, Vector2 Uv) white)
     {
         var id = next?.Id ?? 0u;
         if (id == shader)
+        {
             return;
+        }
+
         shader = id;
         openMode = NoMode;
         if (next is { } other)
+        {
             Raylib.BeginShaderMode(other);
+        }
         else
+        {
             Raylib.EndShaderMode();
+        }
     }
 
     /// <summary>
@@ -120,13 +136,19 @@ internal sealed class UiBatch((uint Texture, Vector2 Uv) white)
     {
         var n = points.Length;
         if (n < 3)
+        {
             return;
+        }
+
         var triangles = n - 2;
         Begin(texture, 4 * ((triangles + 1) / 2), color);
         var reversed = SignedArea(points) > 0f;
         var flat = texture == white.Texture;
         if (flat)
+        {
             Rlgl.TexCoord2f(white.Uv.X, white.Uv.Y);
+        }
+
         for (var i = 1; i < n - 1; i += 2)
         {
             Corner(points, 0, reversed, flat, uv);
@@ -140,9 +162,13 @@ internal sealed class UiBatch((uint Texture, Vector2 Uv) white)
     {
         var p = points[reversed ? (points.Length - index) % points.Length : index];
         if (flat)
+        {
             Rlgl.Vertex2f(p.X, p.Y);
+        }
         else
+        {
             Vertex(p, uv);
+        }
     }
 
     /// <summary>Positive when the points run clockwise on screen (y down), which the window library would cull.</summary>
@@ -150,7 +176,10 @@ internal sealed class UiBatch((uint Texture, Vector2 Uv) white)
     {
         var area = 0f;
         for (int i = 0, j = points.Length - 1; i < points.Length; j = i, i++)
+        {
             area += points[j].X * points[i].Y - points[i].X * points[j].Y;
+        }
+
         return area;
     }
 

@@ -29,12 +29,19 @@ internal sealed class UiLayer : IDisposable
     public void Draw(Letterbox letterbox)
     {
         if (font.Large.TryFinish(out var failure))
+        {
             runtime.Log.Info($"font: large text ready, {font.Large.Glyphs!.Count} glyphs in {font.Large.SecondsTaken * 1000:F0} ms");
+        }
         else if (failure is not null)
+        {
             runtime.Log.Warn($"large text stays enlarged from the small font: {failure}");
+        }
+
         painter.Draw(runtime.Ui, letterbox);
         if (runtime.Ads.Provider is SimulatedAdsProvider simulated)
+        {
             ads.Draw(simulated, letterbox);
+        }
     }
 
     public void Dispose() => painter.Dispose();

@@ -69,9 +69,13 @@ public static class BattleLayers
         foreach (var a in layers)
         {
             foreach (var b in layers)
+            {
                 matrix.SetIgnore(a, b);
+            }
         }
         foreach (var (a, b) in Meetings)
+        {
             matrix.SetIgnore(a, b, ignore: false);
+        }
     }
 }

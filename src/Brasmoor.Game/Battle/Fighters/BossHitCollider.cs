@@ -15,7 +15,9 @@ public sealed class BossHitCollider : Component
     {
         // A dead boss's weak point takes no hits: a hit would give the corpse a new HP bar that nothing removes.
         if (GlobalParam.nowStep != GlobalParam.STEP.GAME || other.Object.Tag != "PlayerAttack" || bossEnemyScript is not { IsAlive: true, deadFlg: false } boss)
+        {
             return;
+        }
 
         var position = Transform.Position;
         var toOther = other.Transform.Position - position;
@@ -27,7 +29,9 @@ public sealed class BossHitCollider : Component
             damage = shot.ATK;
             knockBack = shot.hitBackKeisuu;
             if (shot.playerShotFlg)
+            {
                 damage += (int)(shot.ATK * GlobalParam.comboCount * (GlobalParam.rericAbirty[RericAbirtyKind.COMBO_DAMAGE_UP] / 100 + ComboFactor));
+            }
         }
         else if (other.FindInParents<EnemyScript>() is { } soldier)
         {

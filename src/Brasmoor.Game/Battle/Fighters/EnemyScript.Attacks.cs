@@ -11,7 +11,7 @@ public sealed partial class EnemyScript
 
     private static readonly Quaternion FacingBack = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
-    private int AttackKind => Table[enemyID, EnemyRow.attackKind];
+    private int KindOfAttack => Table[enemyID, EnemyRow.attackKind];
 
     /// <summary>Outgoing attack: ATK raised by the attack-up status.</summary>
     private int RaisedAttack => ATK + ATK * statsuChange[StatusSlot.STATUS_ATTACK_UP] / 100;
@@ -28,8 +28,11 @@ public sealed partial class EnemyScript
 
     public void DoAttack()
     {
-        if (IsAttacking || animeter == null)
+        if (IsAttacking || animeter is null)
+        {
             return;
+        }
+
         var attackMoveType = Table[enemyID, EnemyRow.attackMoveType];
         if (attackMoveType == 2)
         {
@@ -60,44 +63,52 @@ public sealed partial class EnemyScript
         Cancel(nameof(Off));
         Cancel(nameof(Off2));
         if (deadFlg || GlobalParam.nowStep != GlobalParam.STEP.GAME)
+        {
             return;
-        if (Target == null)
+        }
+
+        if (Target is null)
         {
             if (gateAttackFlg)
+            {
                 GateAttack();
+            }
             else
+            {
                 ResetTarget();
+            }
+
             return;
         }
 
         var end = second ? nameof(Off2) : nameof(Off);
-        switch (AttackKind)
+        switch (KindOfAttack)
         {
-            case 0:
+            case AttackKind.ATTACK_MELEE:
                 ShowAttackEffect(second ? 1 : 0);
                 Schedule(end, 0.3f);
                 break;
-            case 1 or 2:
+            case AttackKind.ATTACK_SHOT_DOWNFIELD or AttackKind.ATTACK_SHOT_AHEAD:
                 InstanceShotObj();
                 Schedule(end, 0.3f);
                 break;
-            case 3 when !second:
+            case AttackKind.ATTACK_TWIN_SHOT when !second:
                 InstanceShotObj();
                 Schedule(nameof(Off), 0.05f);
                 break;
-            case 4 when !second:
+            case AttackKind.ATTACK_SHOT_AND_SUMMON when !second:
                 InstanceShotObj();
                 Schedule(nameof(Off), 0.3f);
                 break;
-            case 4:
+            case AttackKind.ATTACK_SHOT_AND_SUMMON:
                 Summon(withSound: true);
                 Schedule(nameof(Off), 1f);
                 break;
-            case 5:
+            case AttackKind.ATTACK_SLOW_SHOT:
                 InstanceShotObj();
                 Schedule(end, 1f);
                 break;
-            case 6:
+            case AttackKind.ATTACK_SUMMON:
                 Summon(withSound: !second);
                 Schedule(nameof(Off), 0.3f);
                 break;
@@ -109,7 +120,7 @@ public sealed partial class EnemyScript
     {
         Cancel(nameof(Off));
         Cancel(nameof(Off2));
-        if (ShotObj != null)
+        if (ShotObj is not null)
         {
             RangedGateAttack();
             return;
@@ -120,35 +131,40 @@ public sealed partial class EnemyScript
         GlobalParam.GateHP -= gateATK * statsuChange[StatusSlot.STATUS_ATTACK_UP] / 100;
         var inGame = GlobalParam.nowStep == GlobalParam.STEP.GAME;
         if (inGame)
+        {
             ShakeCamera();
+        }
+
         var end = attackNum != 0 ? nameof(Off2) : nameof(Off);
         Cancel(end);
         Schedule(end, 0.3f);
         if (GlobalParam.GateHP <= 0 && inGame)
+        {
             GlobalParam.nextStep = GlobalParam.STEP.GAMEOVER;
+        }
     }
 
     private void RangedGateAttack()
     {
-        switch (AttackKind)
+        switch (KindOfAttack)
         {
-            case 0:
+            case AttackKind.ATTACK_MELEE:
                 ShowAttackEffect(0);
                 Schedule(nameof(Off), 0.3f);
                 break;
-            case 1 or 2:
+            case AttackKind.ATTACK_SHOT_DOWNFIELD or AttackKind.ATTACK_SHOT_AHEAD:
                 InstanceShotObj();
                 Schedule(nameof(Off), 0.3f);
                 break;
-            case 4:
+            case AttackKind.ATTACK_SHOT_AND_SUMMON:
                 InstanceShotObj();
                 Schedule(nameof(Off), 1.8f);
                 break;
-            case 5:
+            case AttackKind.ATTACK_SLOW_SHOT:
                 InstanceShotObj();
                 Schedule(nameof(Off), 1f);
                 break;
-            case 6:
+            case AttackKind.ATTACK_SUMMON:
                 Summon(withSound: false);
                 Schedule(nameof(Off), 0.3f);
                 break;
@@ -158,7 +174,9 @@ public sealed partial class EnemyScript
     private void ShowAttackEffect(int index)
     {
         if (index < attackEff.Length)
+        {
             attackEff[index]?.Show();
+        }
     }
 
     private void Summon(bool withSound)
@@ -166,7 +184,9 @@ public sealed partial class EnemyScript
         instanceDeadEnemyCount = 0;
         DeadEnemyInstance();
         if (withSound)
+        {
             PlaySound(enemyID == LastEnemyId ? 54 : 53);
+        }
     }
 
     /// <summary>End of attack 1.</summary>
@@ -177,14 +197,17 @@ public sealed partial class EnemyScript
 
     private void EndAttack(int index)
     {
-        if (animeter != null)
+        if (animeter is not null)
         {
             animeter.SetBool("AttackFlg1", false);
             animeter.SetBool("AttackFlg2", false);
         }
         attackAlreadyFlg = false;
         if (index < attackEff.Length)
+        {
             attackEff[index]?.Hide();
+        }
+
         CheckTargetDead();
     }
 
@@ -192,14 +215,16 @@ public sealed partial class EnemyScript
     public void CheckTargetDead()
     {
         var target = Target;
-        if (target == null || target.Object.Find<EnemyScript>() is { deadFlg: true })
+        if (target is null || target.Object.Find<EnemyScript>() is { deadFlg: true })
+        {
             ResetTarget();
+        }
     }
 
     /// <summary>Makes this fighter's shot or shots by its attack kind.</summary>
     public void InstanceShotObj()
     {
-        var kind = AttackKind;
+        var kind = KindOfAttack;
         var row = Table;
         var position = Transform.Position;
         var high = position + new Vector3(0f, row[enemyID, EnemyRow.shotHeight] / 100f, 0f);
@@ -209,17 +234,17 @@ public sealed partial class EnemyScript
         {
             switch (kind)
             {
-                case 1 or 4:
+                case AttackKind.ATTACK_SHOT_DOWNFIELD or AttackKind.ATTACK_SHOT_AND_SUMMON:
                     first = Fire(ShotObj, high, FacingBack);
                     break;
-                case 2:
+                case AttackKind.ATTACK_SHOT_AHEAD:
                     first = Fire(ShotObj, high, Transform.Rotation);
                     break;
-                case 3:
+                case AttackKind.ATTACK_TWIN_SHOT:
                     first = Fire(ShotObj, high, Transform.Rotation);
                     second = Fire(ShotObj2, high, Transform.Rotation);
                     break;
-                case 5:
+                case AttackKind.ATTACK_SLOW_SHOT:
                     first = Fire(ShotObj, high - new Vector3(0f, 0f, 2.5f), Transform.Rotation);
                     break;
                 default:
@@ -228,12 +253,18 @@ public sealed partial class EnemyScript
         }
         else
         {
-            if (kind is < 1 or > 3)
+            if (kind is < AttackKind.ATTACK_SHOT_DOWNFIELD or > AttackKind.ATTACK_TWIN_SHOT)
+            {
                 return;
+            }
+
             var muzzle = Muzzle(fireNum)?.Transform.Position ?? high;
-            first = Fire(ShotObj, muzzle, kind == 1 ? FacingBack : Transform.Rotation);
-            if (kind == 3)
+            first = Fire(ShotObj, muzzle, kind == AttackKind.ATTACK_SHOT_DOWNFIELD ? FacingBack : Transform.Rotation);
+            if (kind == AttackKind.ATTACK_TWIN_SHOT)
+            {
                 fireNum = 1 - fireNum;
+            }
+
             Muzzle(fireNum)?.Show();
             Schedule(nameof(OffMazzle), 0.1f);
         }
@@ -241,16 +272,21 @@ public sealed partial class EnemyScript
         SetUpShot(first, isSecond: false);
         SetUpShot(second, isSecond: true);
         if (GlobalParam.audioFlg)
+        {
             PlaySound(row[enemyID, EnemyRow.shotSE]);
+        }
     }
 
     private SceneObject? Fire(SceneObject? template, Vector3 position, Quaternion rotation) =>
-        template == null ? null : Runtime.Instantiate(template, position, rotation);
+        template is null ? null : Runtime.Instantiate(template, position, rotation);
 
     private void SetUpShot(SceneObject? made, bool isSecond)
     {
         if (made?.Find<SohtObjScript>() is not { } shot)
+        {
             return;
+        }
+
         var row = Table;
         // A boss's second shot keeps the speed and lifetime of its own template.
         if (!(bossFlg && isSecond))
@@ -264,7 +300,9 @@ public sealed partial class EnemyScript
         shot.hormingTarget = Target;
         shot.hitBackKeisuu = hitBackKeisuu;
         if (!PlayerFlg && !isSecond)
+        {
             shot.gataATK = gateATK + gateATK * statsuChange[StatusSlot.STATUS_ATTACK_UP] / 100;
+        }
     }
 
     private SceneObject? Muzzle(int index) => index < mazzleFlash.Length ? mazzleFlash[index] : null;
@@ -286,6 +324,8 @@ public sealed partial class EnemyScript
     public void DoBomb()
     {
         if (Die())
+        {
             InstanceShotObj();
+        }
     }
 }

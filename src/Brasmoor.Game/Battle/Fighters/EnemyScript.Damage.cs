@@ -25,7 +25,9 @@ public sealed partial class EnemyScript
             {
                 damage = ComboDamage(shot.ATK);
                 if (HP - damage <= 0)
+                {
                     ClearHeroineTarget();
+                }
             }
         }
         else if (other.FindInParents<EnemyScript>() is { } soldier)
@@ -34,7 +36,9 @@ public sealed partial class EnemyScript
             knockBack = soldier.hitBackKeisuu;
             attacker = soldier;
             if (enemyType == Brasmoor.Game.enemyType.THORNS)
+            {
                 soldier.HitDamage(ATK, DirectionFrom(soldier), hitBackKeisuu, point);
+            }
         }
         else
         {
@@ -69,16 +73,24 @@ public sealed partial class EnemyScript
         else if (other.FindInParents<EnemyScript>() is { } enemy)
         {
             if (enemy.attackAlreadyFlg)
+            {
                 return;
+            }
+
             if (!enemy.rangeAttackFlg)
+            {
                 enemy.attackAlreadyFlg = true;
+            }
+
             var cut = enemy.ATK - enemy.ATK * relics[RericAbirtyKind.MELEE_DAMAGE_CUT] / 100;
             var raised = cut + cut * enemy.statsuChange[StatusSlot.STATUS_ATTACK_UP] / 100;
             damage = raised - enemy.statsuChange[StatusSlot.STATUS_ATTACK_DOWN] * raised / 100 - enemy.assidPoint;
             knockBack = enemy.hitBackKeisuu;
             attacker = enemy;
             if (enemyType == Brasmoor.Game.enemyType.THORNS)
+            {
                 enemy.HitDamage(ATK, DirectionFrom(enemy), hitBackKeisuu, other.Transform.Position);
+            }
         }
         else
         {
@@ -92,11 +104,16 @@ public sealed partial class EnemyScript
     private void ContactBlow(Collider other)
     {
         if (other.FindInParents<EnemyScript>() is { IsAlive: true } enemy)
+        {
             enemy.HitDamage(ATK, DirectionFrom(enemy), hitBackKeisuu, enemy.Transform.Position);
+        }
+
         HP -= ATK;
         ShowHpOnBar();
         if (HP <= 0)
+        {
             Dodead();
+        }
     }
 
     /// <summary>Dir from this fighter to the other collider, and the point of its bounds nearest to this fighter.</summary>
@@ -115,32 +132,56 @@ public sealed partial class EnemyScript
     private void ReleaseAttackerOnDeath(EnemyScript? attacker)
     {
         if (deadFlg && attacker is { IsAlive: true } && !ReferenceEquals(attacker, this))
+        {
             attacker.ResetTarget();
+        }
     }
 
     /// <summary>Applies one hit: damage cut, last stand, knock-back, death or the hit reaction.</summary>
     public void HitDamage(int damage, Vector3 dir, float knockBack, Vector3 point)
     {
         if (damage < 1 || hitShealdFlg)
+        {
             return;
-        if (hpBar == null)
+        }
+
+        if (hpBar is null)
+        {
             InstaCeHPBar();
+        }
         else if (PlayerFlg)
+        {
             KeepPooledBarUp(hpBar.Object);
+        }
+
         MoveFlg = false;
         PlaceHitEffect(new Vector3(point.X, 1f, point.Z), hitEffType);
         HP = HP - damage + damage * statsuChange[StatusSlot.STATUS_DAMAGE_CUT] / 100;
         if (statsuChange[StatusSlot.STATUS_UNDYING] >= 1 && HP <= 0)
+        {
             HP = 1;
+        }
+
         ShowHpOnBar();
         if (knockBack != 0f)
+        {
             KnockBack(dir, knockBack);
+        }
+
         if (bomEnemyFlg)
+        {
             DoBomb();
+        }
         else if (HP <= 0)
+        {
             Dodead();
+        }
+
         if (deadFlg || IsAttacking)
+        {
             return;
+        }
+
         animeter?.Play("Hit0", -1, 0f);
         Velocity = new Vector3(Random.Range(-0.5f, 0.5f), Random.Range(0f, 0.5f), Random.Range(0.1f, 0.5f));
     }

@@ -28,32 +28,47 @@ public sealed partial class EnemyScript
     private bool Die()
     {
         if (deadFlg || (GlobalParam.nowStep != GlobalParam.STEP.GAME && !bomEnemyFlg))
+        {
             return false;
+        }
 
         Cancel(nameof(EndFrozen));
-        if (animeter != null)
+        if (animeter is not null)
+        {
             animeter.Speed = 1f;
+        }
+
         flosenFlg = false;
         RemoveFreezeEffect();
         deadFlg = true;
         playerLookFlg = false;
         ShowCombo();
         animeter?.Play(RandamDeadFlg ? "Dead" + Random.Range(0, 4) : "Dead", -1, 0f);
-        if (col != null)
+        if (col is not null)
+        {
             col.Enabled = false;
-        if (rigitBody != null)
+        }
+
+        if (rigitBody is not null)
         {
             rigitBody.IsKinematic = true;
             rigitBody.Velocity = new Vector3(Random.Range(-2.5f, 2.5f), 0f, Random.Range(2.5f, 5f));
         }
         StopRoutine(nameof(TargetCheck));
         if (PlayerFlg && enemyID == UnitType.SANDBAG)
+        {
             ShowDeadEff();
+        }
         else
+        {
             Schedule(nameof(ShowDeadEff), BodyStaysSeconds);
+        }
+
         Object.Tag = "Untagged";
         if (sutastuChangeScript is { IsAlive: true } aura)
+        {
             aura.Transform.Position = OutOfReach;
+        }
 
         if (PlayerFlg)
         {
@@ -67,8 +82,11 @@ public sealed partial class EnemyScript
 
     private void EnemyDeath()
     {
-        if (deadInstanceEnemyID >= 0 && AttackKind != 6)
+        if (deadInstanceEnemyID >= 0 && KindOfAttack != AttackKind.ATTACK_SUMMON)
+        {
             DeadEnemyInstance();
+        }
+
         if (itemDropEnemyFlg)
         {
             DropItem();
@@ -77,15 +95,22 @@ public sealed partial class EnemyScript
         {
             GlobalParam.enemyNum--;
             if (GlobalParam.enemyNum <= 0 && GlobalParam.nowStep == GlobalParam.STEP.GAME && GlobalParam.nextStep != GlobalParam.STEP.GAMEOVER)
+            {
                 GlobalParam.nextStep = GlobalParam.STEP.WAVEEND;
+            }
         }
         if (shealdScript is { IsAlive: true } shield)
+        {
             shield.ShealdBreak();
+        }
+
         GlobalParam.haveGold += GetState.GetEnemyGold(enemyID);
         PlayEffectSound(SeIndex.SE_ENEMY_DEAD);
         var (oneIn, sound, choices) = DeathVoices[Table[enemyID, EnemyRow.deadVoiceType]];
         if (oneIn == 1 || Random.Range(0, oneIn) == 0)
+        {
             PlaySound(choices == 1 ? sound : sound + Random.Range(0, choices));
+        }
     }
 
     /// <summary>The death effect, then the body goes.</summary>
@@ -106,19 +131,27 @@ public sealed partial class EnemyScript
     public void DeadEnemyInstance()
     {
         if (GlobalParam.enemyNum >= SpawnCap)
+        {
             return;
+        }
+
         if (EnemyTemplate(deadInstanceEnemyID) is { } template)
         {
             var position = Transform.Position;
             var at = new Vector3(position.X + Random.Range(-SpawnSpread, SpawnSpread), 0f, position.Z + Random.Range(-SpawnSpread, SpawnSpread));
             var spawned = Runtime.Instantiate(template, at, template.Transform.Rotation);
             if (spawned.Find<EnemyScript>() is { } fighter)
+            {
                 fighter.setting = setting;
+            }
+
             GlobalParam.enemyNum++;
         }
         instanceDeadEnemyCount++;
         if (instanceDeadEnemyCount < deadInstanceEnemyNum)
+        {
             Schedule(nameof(DeadEnemyInstance), SpawnInterval);
+        }
     }
 
     /// <summary>An item carrier's drop: a kind by a roll of 0 to 99, shown for 2 s and picked up on the next frame.</summary>
@@ -146,7 +179,9 @@ public sealed partial class EnemyScript
     {
         GlobalParam.GateHP += (int)(GlobalParam.MaxGateHP * 0.25f);
         if (GlobalParam.GateHP > GlobalParam.MaxGateHP)
+        {
             GlobalParam.GateHP = GlobalParam.MaxGateHP;
+        }
     }
 
     public void GetItem2() => GlobalParam.haveGold += GetState.GetEnemyGold(0) * (GlobalParam.stageNum + 40);

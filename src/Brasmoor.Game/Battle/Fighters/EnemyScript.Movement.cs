@@ -31,8 +31,10 @@ public sealed partial class EnemyScript
     {
         set
         {
-            if (rigitBody != null)
+            if (rigitBody is not null)
+            {
                 rigitBody.Velocity = value;
+            }
         }
     }
 
@@ -42,7 +44,10 @@ public sealed partial class EnemyScript
         get
         {
             if (nowTarget is { Object.IsAlive: false })
+            {
                 nowTarget = null;
+            }
+
             return nowTarget;
         }
     }
@@ -62,9 +67,13 @@ public sealed partial class EnemyScript
         {
             attackAddTime += DeltaTime;
             if (Target is { } target)
+            {
                 FollowTarget(target);
-            else if (animeter != null)
+            }
+            else if (animeter is not null)
+            {
                 WalkWithoutTarget();
+            }
         }
         HpBarFollow();
     }
@@ -125,7 +134,9 @@ public sealed partial class EnemyScript
         Transform.LookAt(target.Position);
         var angles = Transform.EulerAngles;
         if (angles.X > MaxPitch)
+        {
             Transform.EulerAngles = angles with { X = MaxPitch };
+        }
     }
 
     private void FaceYaw(float yaw) => Transform.EulerAngles = new Vector3(0f, yaw, 0f);
@@ -134,11 +145,17 @@ public sealed partial class EnemyScript
     public void SetMoveData()
     {
         if (moveType == MoveType.MOVE_STAY || IsAttacking)
+        {
             return;
+        }
+
         if (moveType == MoveType.MOVE_HOLD_POST)
         {
-            if (Target != null || Vector3.Distance(Transform.Position, defoltVec) > PostReach)
+            if (Target is not null || Vector3.Distance(Transform.Position, defoltVec) > PostReach)
+            {
                 MoveFlg = true;
+            }
+
             return;
         }
 
@@ -155,13 +172,19 @@ public sealed partial class EnemyScript
                 break;
             case MoveType.MOVE_ADVANCE_SWAY:
                 if (enemyID != 27)
+                {
                     randZPos = Random.Range(-1.5f, 6.5f);
+                }
+
                 break;
             case MoveType.MOVE_ADVANCE_JUMP:
                 sideMoveSpeed = moveSpeed * 2.5f;
                 randZPos = Random.Range(-1.5f, 6.5f);
                 if (Random.Range(0, 2) == 0)
+                {
                     sideMoveSpeed = -sideMoveSpeed;
+                }
+
                 break;
         }
     }
@@ -176,9 +199,14 @@ public sealed partial class EnemyScript
             case MoveType.MOVE_STRAIGHT:
                 FaceYaw(180f);
                 if (gateAttackFlg)
+                {
                     MoveFlg = false;
+                }
                 else
+                {
                     Velocity = new Vector3(0f, 0f, -moveSpeed);
+                }
+
                 break;
             case MoveType.MOVE_SIDEWAYS:
                 FaceYaw(sideMoveRot);
@@ -215,8 +243,11 @@ public sealed partial class EnemyScript
 
     private void ReturnToPost()
     {
-        if (Target != null)
+        if (Target is not null)
+        {
             return;
+        }
+
         var position = Transform.Position;
         if (Vector3.Distance(position, defoltVec) > PostReach)
         {
@@ -224,10 +255,15 @@ public sealed partial class EnemyScript
             var toPost = defoltVec - position;
             var step = moveSpeed * DeltaTime;
             var moved = toPost.Length() <= step ? defoltVec : position + Vector3.Normalize(toPost) * step;
-            if (rigitBody != null)
+            if (rigitBody is not null)
+            {
                 rigitBody.Position = moved;
+            }
             else
+            {
                 Transform.Position = moved;
+            }
+
             return;
         }
         FaceYaw(0f);
@@ -239,7 +275,9 @@ public sealed partial class EnemyScript
         sin += pace * DeltaTime;
         FaceYaw(180f);
         if (!gateAttackFlg)
+        {
             Velocity = new Vector3(sway * MathF.Cos(sin), 0f, -moveSpeed);
+        }
     }
 
     private void Jump()
@@ -274,8 +312,11 @@ public sealed partial class EnemyScript
     {
         while (true)
         {
-            if (col != null)
+            if (col is not null)
+            {
                 col.Enabled = !col.Enabled;
+            }
+
             yield return Wait.For(attackTime * 0.5f);
         }
     }
@@ -283,7 +324,7 @@ public sealed partial class EnemyScript
     /// <summary>Turns the three animation flags off and stops the body.</summary>
     public void ResetStasu()
     {
-        if (animeter != null)
+        if (animeter is not null)
         {
             animeter.SetBool("MoveFlg", false);
             animeter.SetBool("AttackFlg1", false);
@@ -295,10 +336,15 @@ public sealed partial class EnemyScript
     private void KeepWithinXLimits()
     {
         if (ZombieRushFlg || itemDropEnemyFlg || XLimits is not { Length: >= 2 } limits)
+        {
             return;
+        }
+
         var position = Transform.Position;
         var x = Math.Clamp(position.X, limits[0], limits[1]);
         if (x != position.X)
+        {
             Transform.Position = position with { X = x };
+        }
     }
 }

@@ -38,7 +38,9 @@ public sealed partial class EnemyScript
     private void ClearHeroineTarget()
     {
         if (setting?.playerControoler is { } heroine)
+        {
             heroine.nowTarget = null;
+        }
     }
 
     private void AddHeroineAmmo() => setting?.playerControoler?.AddAMMO();

@@ -18,7 +18,9 @@ public sealed partial class EnemyScript
     public void OffFlease()
     {
         if ((animeter?.Speed ?? 1f) > 0f)
+        {
             flosenFlg = false;
+        }
     }
 
     public void DoStart()
@@ -26,11 +28,20 @@ public sealed partial class EnemyScript
         statsuChange = new int[StatusSlot.COUNT];
         GetEnemyData();
         if (moveType == MoveType.MOVE_CHASE_HEROINE)
+        {
             nowTarget = Heroine;
-        if (targetCheckCollider != null)
+        }
+
+        if (targetCheckCollider is not null)
+        {
             StartRoutine(nameof(TargetCheck));
+        }
+
         if (itemDropEnemyFlg)
+        {
             Runtime.Destroy(Object, 8f);
+        }
+
         SetBodyColliders(true);
     }
 
@@ -62,12 +73,17 @@ public sealed partial class EnemyScript
             Schedule(nameof(OffZombieRushFlg), 2f + Random.Range(-0.25f, 0f));
         }
         if (speedBairitu != 0f)
+        {
             moveSpeed *= speedBairitu;
+        }
+
         animeter?.SetFloat("animeSpeed", moveSpeed);
         defoltplayerLookFlg = playerLookFlg;
         defoltVec = Transform.Position;
         if (enemyType == Brasmoor.Game.enemyType.BLINKING)
+        {
             StartRoutine(nameof(ColliderSwich));
+        }
     }
 
     /// <summary>The speed every fighter but a rush enemy or an item carrier walks at until it first walks below z 52.</summary>
@@ -88,7 +104,7 @@ public sealed partial class EnemyScript
         hitBackKeisuu = row[enemyID, EnemyRow.hitBackKeisuu] / 100f;
         s[0] *= bairitu;
         s[2] *= randamSpeed;
-        if (row[enemyID, EnemyRow.koukaID] != -1 && sutastuChangeScript != null)
+        if (row[enemyID, EnemyRow.koukaID] != -1 && sutastuChangeScript is not null)
         {
             sutastuChangeScript.koukaID = row[enemyID, EnemyRow.koukaID];
             sutastuChangeScript.koukaNum = row[enemyID, EnemyRow.koukaNum];
@@ -108,15 +124,21 @@ public sealed partial class EnemyScript
         statsuChange[StatusSlot.STATUS_REGEN] = GlobalParam.rericAbirty[RericAbirtyKind.UNIT_REGEN];
         hitBackKeisuu = row[enemyID, SoldierKnockBackColumn] / 100f;
         if (enemyID == UnitType.SANDBAG)
+        {
             hitEffType = HitEffectKind.HIT_GATE;
+        }
+
         return s;
     }
 
     /// <summary>Creation set-up: held with the body collider off; an enemy draws its size and speed factors and its look.</summary>
     private void SetUpCreation()
     {
-        if (col != null)
+        if (col is not null)
+        {
             col.Enabled = false;
+        }
+
         flosenFlg = true;
         if (!PlayerFlg)
         {
@@ -138,15 +160,20 @@ public sealed partial class EnemyScript
 
     private void SetBodyColliders(bool on)
     {
-        if (col != null)
+        if (col is not null)
+        {
             col.Enabled = on;
+        }
+
         SetShieldCollider(on);
     }
 
     private void SetShieldCollider(bool on)
     {
         if (shealdScript is { IsAlive: true } && shealdScript.Find<Collider>() is { } shield)
+        {
             shield.Enabled = on;
+        }
     }
 
     /// <summary>The table this fighter reads; the right one even before its start has loaded it.</summary>

@@ -19,7 +19,10 @@ public sealed partial class EnemyScript
     public void DoStasuCahnge(int slot, int amount)
     {
         if (enemyType == Brasmoor.Game.enemyType.NORMAL)
+        {
             Strengthen(slot, amount);
+        }
+
         if (bossFlg)
         {
             Cancel(nameof(AllStatuReset));
@@ -52,7 +55,10 @@ public sealed partial class EnemyScript
     public void ResetStasuCahnge(int slot, int amount)
     {
         if (slot is < 0 or >= StatusSlot.COUNT)
+        {
             return;
+        }
+
         statsuChange[slot] = 0;
         switch (slot)
         {
@@ -112,7 +118,10 @@ public sealed partial class EnemyScript
     private void HealTick(int amount)
     {
         if (amount < 1)
+        {
             return;
+        }
+
         HealAddTime += SearchInterval;
         if (HealAddTime > 1f)
         {
@@ -126,24 +135,38 @@ public sealed partial class EnemyScript
     public void OnFrooze()
     {
         if (statsuChange[StatusSlot.STATUS_FREEZE] > 0 && !deadFlg)
+        {
             Froosen();
+        }
     }
 
     /// <summary>Freezes the fighter now, for 3 s from the last freeze.</summary>
     public void Froosen()
     {
         if (FreezeImmune.Contains(enemyID) || Transform.Position.Z >= FreezeImmuneZ)
+        {
             return;
+        }
+
         if (!flosenFlg)
+        {
             PlaySound(SeIndex.SE_FREEZE);
+        }
+
         flosenFlg = true;
-        if (animeter != null)
+        if (animeter is not null)
+        {
             animeter.Speed = 0f;
+        }
+
         Cancel(nameof(EndFrozen));
         Schedule(nameof(EndFrozen), FreezeSeconds);
         Cancel(nameof(OnFrooze));
         if (coldEff is { IsAlive: true } || setting?.coldEff is not { } template)
+        {
             return;
+        }
+
         coldEff = Runtime.Instantiate(template, Transform.Position, template.Transform.Rotation, Transform);
         coldEff.Transform.LocalScale = Vector3.One;
     }
@@ -151,7 +174,7 @@ public sealed partial class EnemyScript
     /// <summary>Thaws the fighter.</summary>
     public void EndFrozen()
     {
-        if (animeter != null)
+        if (animeter is not null)
         {
             animeter.Speed = 1f;
             animeter.Play("idle");

@@ -25,17 +25,23 @@ public sealed partial class EnemyScript
         if (Target is { } target)
         {
             if ((target.Position - Transform.Position).LengthSquared() < AttackDistance)
+            {
                 AttackCheck();
+            }
+
             return;
         }
-        if (ShotObj != null && gateAttackFlg)
+        if (ShotObj is not null && gateAttackFlg)
         {
             AttackCheck();
             return;
         }
-        if (targetCheckCollider != null)
+        if (targetCheckCollider is not null)
+        {
             targetCheckCollider.SetActive(!targetCheckCollider.ActiveSelf);
-        if (!gateAttackFlg && animeter != null)
+        }
+
+        if (!gateAttackFlg && animeter is not null)
         {
             animeter.SetBool("AttackFlg1", false);
             animeter.SetBool("AttackFlg2", false);
@@ -61,18 +67,28 @@ public sealed partial class EnemyScript
     protected override void OnTriggerEnter(Collider other)
     {
         if (deadFlg)
+        {
             return;
+        }
+
         var tag = other.Object.Tag;
         if (tag == "StastuChange")
         {
             if (other.Find<SutastuChange>() is { } aura)
+            {
                 DoStasuCahnge(aura.koukaID, aura.koukaNum);
+            }
+
             return;
         }
         if (PlayerFlg)
+        {
             SoldierTriggerEnter(other, tag);
+        }
         else
+        {
             EnemyTriggerEnter(other, tag);
+        }
     }
 
     private void EnemyTriggerEnter(Collider other, string tag)
@@ -82,10 +98,10 @@ public sealed partial class EnemyScript
             case "PlayerAttack":
                 HitByPlayerAttack(other);
                 break;
-            case "Player" when Target == null:
+            case "Player" when Target is null:
                 TakeTarget(other.Transform);
                 break;
-            case "Gate" when ShotObj != null && Target == null:
+            case "Gate" when ShotObj is not null && Target is null:
                 targetCheckCollider?.Show();
                 gateAttackFlg = true;
                 break;
@@ -101,16 +117,22 @@ public sealed partial class EnemyScript
         else if (tag == "Enemy")
         {
             if (enemyType == Brasmoor.Game.enemyType.BLINKING)
+            {
                 ContactBlow(other);
-            else if (Target == null)
+            }
+            else if (Target is null)
+            {
                 TakeTarget(other.Transform);
+            }
         }
     }
 
     protected override void OnTriggerStay(Collider other)
     {
         if (checkTorgerFlg && !deadFlg && other.Object.Tag == "StastuChange" && other.Find<SutastuChange>() is { } aura)
+        {
             DoStasuCahnge(aura.koukaID, aura.koukaNum);
+        }
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -120,7 +142,7 @@ public sealed partial class EnemyScript
             case "Player" when !attackRangeFlg:
                 ResetTarget();
                 break;
-            case "Gate" when ShotObj != null:
+            case "Gate" when ShotObj is not null:
                 ResetTarget();
                 gateAttackFlg = false;
                 break;
@@ -134,17 +156,25 @@ public sealed partial class EnemyScript
     {
         var tag = other.Object.Tag;
         if (deadFlg || PlayerFlg || enemyType != Brasmoor.Game.enemyType.NORMAL || attackRangeFlg || tag is not ("Player" or "PlayerObj"))
+        {
             return;
+        }
+
         ResetTarget();
         TakeTarget(other.Transform);
         if (bomEnemyFlg)
+        {
             DoBomb();
+        }
     }
 
     protected override void OnContactStay(Collider other)
     {
-        if (deadFlg || Target != null)
+        if (deadFlg || Target is not null)
+        {
             return;
+        }
+
         var tag = other.Object.Tag;
         var normal = enemyType == Brasmoor.Game.enemyType.NORMAL;
         if (!PlayerFlg && tag == "Gate")
@@ -180,7 +210,10 @@ public sealed partial class EnemyScript
     protected override void OnContactExit(Collider other)
     {
         if (PlayerFlg)
+        {
             return;
+        }
+
         switch (other.Object.Tag)
         {
             case "Gate":

@@ -98,7 +98,10 @@ public sealed partial class EnemyScript : Component
     protected override void OnSceneStart()
     {
         if (StartWaitFlg)
+        {
             return;
+        }
+
         DoStart();
         flosenFlg = false;
     }

@@ -10,7 +10,10 @@ public sealed class GunnnerScript : Component
     public void ShowAttackEff1()
     {
         if (enemyScript is not { IsAlive: true } fighter)
+        {
             return;
+        }
+
         fighter.ShowAttackEff1();
         fighter.animeter?.Play("idle");
     }

@@ -10,13 +10,17 @@ public sealed class HPBarObj : Component
     public void ResetIcon()
     {
         foreach (var icon in stateIcon)
+        {
             icon?.Hide();
+        }
     }
 
     /// <summary>Shows or hides icon 0, when the bar has one.</summary>
     public void ShowAttackUpIcon(bool shown)
     {
         if (stateIcon.Length > 0 && stateIcon[0] is { } icon)
+        {
             icon.SetActive(shown);
+        }
     }
 }

@@ -317,5 +317,5 @@ public sealed partial class PlayerControoler
     }
 
     /// <summary>The pointer in the host's screen pixels, which cameras measure in.</summary>
-    private Vector2 PointerOnScreen() => Runtime.Pointer.Position * Runtime.ScreenSize / Runtime.ReferenceScreenSize;
+    private Vector2 PointerOnScreen() => Runtime.Pointer.Position * Runtime.ScreenSize / ReferenceSpace.Size;
 }

@@ -93,7 +93,7 @@ public sealed class ScorpControoler : Component
             return;
         }
         currentDragIndex1 = -1;
-        var at = drag.Position * Runtime.ScreenSize / Runtime.ReferenceScreenSize;
+        var at = drag.Position * Runtime.ScreenSize / ReferenceSpace.Size;
         var p = uiCamera.ScreenToWorld(new Vector3(at, DragEndDepth)) + dragOffset1;
         p.Y = 0f;
         p.X = Math.Max(Math.Min(p.X, maxRightXPos), -maxLeftXPos);

@@ -53,7 +53,7 @@ public sealed partial class GameControoler : Component
     {
         // A modal lock belongs to the scene that set it.
         Array.Clear(GlobalParam.windowOpenFlg);
-        GlobalParam.langage = SaveStore.HasKey(SaveKeys.LangageFlg) ? SaveStore.GetInt(SaveKeys.LangageFlg) : DeviceLangage(Runtime.Services.Language);
+        GlobalParam.langage = DeviceLangageOrSaved(Runtime.Services.Language);
         var level = SaveStore.GetInt(SaveKeys.DifficultLevel);
         if (dayLight is not null && dayLightColor.Length > 0)
         {
@@ -151,6 +151,10 @@ public sealed partial class GameControoler : Component
         battleSettingg?.Object.Hide();
         Runtime.Time.TimeScale = GlobalParam.gameSpeed;
     }
+
+    /// <summary>The saved language, else the device's: Japanese, Korean and Chinese give Japanese (0), all else English (1).</summary>
+    internal static int DeviceLangageOrSaved(string device) =>
+        SaveStore.HasKey(SaveKeys.LangageFlg) ? SaveStore.GetInt(SaveKeys.LangageFlg) : DeviceLangage(device);
 
     /// <summary>0 (Japanese) for the languages written with Japanese or Chinese characters or Korean, else 1 (English).</summary>
     private static int DeviceLangage(string code) => code is "ja" or "zh" or "ko" ? 0 : 1;

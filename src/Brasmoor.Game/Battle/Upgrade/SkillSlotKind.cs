@@ -41,7 +41,9 @@ public static class SkillSlotKind
         for (var row = 0; row < table.GetLength(0); row++)
         {
             if (table[row, KindColumn] == kind && table[row, TargetColumn] == target)
+            {
                 return Math.Clamp(level, 0, table[row, MaxCountColumn]);
+            }
         }
         return Math.Max(level, 0);
     }

@@ -17,8 +17,8 @@ public sealed class DropItemDataList
 
     /// <summary>By <see cref="ID"/>, a missing record first.</summary>
     public static int CompareIDAsc(DropItemDataList? a, DropItemDataList? b) =>
-        a == null ? (b == null ? 0 : -1)
-        : b == null ? 1
+        a is null ? (b is null ? 0 : -1)
+        : b is null ? 1
         : a.ID.CompareTo(b.ID);
 
     public static int CompareIDDesc(DropItemDataList? a, DropItemDataList? b) => CompareIDAsc(b, a);

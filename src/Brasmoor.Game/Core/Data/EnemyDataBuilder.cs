@@ -39,11 +39,15 @@ public sealed class EnemyDataBuilder : Component
     protected override void OnSceneLoad()
     {
         for (var num = 0; num < GlobalParam.defaltRnkEnemyCost.Length; num++)
+        {
             GetEnemyObjcts(num);
+        }
 
         var boss = BossTemplatePath(GlobalParam.stageNum);
-        if (boss != null)
+        if (boss is not null)
+        {
             bossEnemyObj = Runtime.Templates.Load(boss);
+        }
     }
 
     /// <summary>
@@ -53,13 +57,17 @@ public sealed class EnemyDataBuilder : Component
     public void GetEnemyObjcts(int num)
     {
         if (Encounters(num) is not { } datas || RankList(num) is not { } list)
+        {
             return;
+        }
 
         for (var i = datas.GetLength(0) - 1; i >= 0; i--)
         {
             var par = GetPar(datas, i, datas.GetLength(0), hitCount[num]);
             if (par <= 0)
+            {
                 continue;
+            }
 
             var enemyID = datas[i, EncountRow.id];
             list.Add(new EnemyDataList(enemyID, par, hitCount[num], EnemyData.EnemyDatas[enemyID, EnemyRow.spawnDepth], list.Count));
@@ -74,13 +82,18 @@ public sealed class EnemyDataBuilder : Component
         var stage = GlobalParam.stageNum;
         var startStage = datas[i, EncountRow.startStage];
         if (stage < startStage)
+        {
             return 0;
+        }
 
         var basePar = datas[i, EncountRow.basePar];
         var par = basePar + (int)((float)(basePar * hitCount * GlobalParam.waveCount) * 0.25f) + datas[i, EncountRow.addPar] * (stage - startStage);
         par = Math.Min(par, datas[i, EncountRow.parCap]);
         if (stage > datas[i, EncountRow.declineStage])
+        {
             par -= datas[i, EncountRow.declinePar] * (stage - datas[i, EncountRow.declineStage]);
+        }
+
         return par;
     }
 
@@ -88,7 +101,9 @@ public sealed class EnemyDataBuilder : Component
     public int[] EnemyChoice(int type)
     {
         if (RankList(type) is not { } list)
+        {
             return [0, 0];
+        }
 
         var r = GameServices.Random.Range(0, maxEndountPar[type]);
         var sum = 0;
@@ -96,7 +111,9 @@ public sealed class EnemyDataBuilder : Component
         {
             sum += entry.par;
             if (sum > r)
+            {
                 return [entry.enemyID, entry.objID];
+            }
         }
 
         return [0, 0];
@@ -109,7 +126,10 @@ public sealed class EnemyDataBuilder : Component
     public static string? BossTemplatePath(int stageNum)
     {
         if (stageNum == 0 || (stageNum + 1) % GlobalParam.BossCount != 0)
+        {
             return null;
+        }
+
         return BossTemplatePrefix + EnemyData.BossMonstarEncountData[stageNum % 55 / GlobalParam.BossCount];
     }
 

@@ -29,7 +29,7 @@ public sealed class EnemyDataList
     public static int CompareCostDesc(EnemyDataList? a, EnemyDataList? b) => Compare(b, a, e => e.cost);
 
     private static int Compare(EnemyDataList? a, EnemyDataList? b, Func<EnemyDataList, int> key) =>
-        a == null ? (b == null ? 0 : -1)
-        : b == null ? 1
+        a is null ? (b is null ? 0 : -1)
+        : b is null ? 1
         : key(a).CompareTo(key(b));
 }

@@ -24,13 +24,21 @@ public static class GetDoropItem
         for (var i = 0; i < table.GetLength(0); i++)
         {
             if (SaveStore.GetInt(SaveKeys.Reric_[i]) >= ItemData.RericDatas[i, 6])
+            {
                 continue;
+            }
+
             var startStage = table[i, EncountRow.startStage];
             if (startStage > 0)
+            {
                 continue;
+            }
+
             var weight = Math.Min(table[i, EncountRow.basePar] + table[i, EncountRow.addPar] * (0 - startStage), table[i, EncountRow.parCap]);
             if (weight <= 0)
+            {
                 continue;
+            }
 
             dropItemDataList0.Add(new DropItemDataList(table[i, EncountRow.id], weight, 0));
             maxPar[0] += weight;
@@ -54,7 +62,9 @@ public static class GetDoropItem
         {
             sum += entry.Par;
             if (r < sum)
+            {
                 return entry.ID;
+            }
         }
 
         return -1;
@@ -64,6 +74,8 @@ public static class GetDoropItem
     {
         maxPar[0] = maxPar[1] = 0;
         foreach (var entry in dropItemDataList0)
+        {
             maxPar[0] += entry.Par;
+        }
     }
 }

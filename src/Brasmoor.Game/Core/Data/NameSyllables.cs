@@ -80,7 +80,10 @@ internal static class NameSyllables
     {
         var stride = total * 3 / 8 + 1;
         while (Gcd(stride, total) != 1)
+        {
             stride++;
+        }
+
         return stride;
     }
 

@@ -33,7 +33,8 @@ public static class SoundServiceBuilder
         return sound;
     }
 
-    private static SceneObject MusicTemplate()
+    /// <summary>The music object's template: tagged "BGMObj", looping, kept by <see cref="AudioDontDestroy"/>.</summary>
+    public static SceneObject MusicTemplate()
     {
         var template = Templates.CreateRoot(SoundController.MusicTag);
         template.Tag = SoundController.MusicTag;

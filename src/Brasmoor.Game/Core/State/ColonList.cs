@@ -15,7 +15,10 @@ public static class ColonList
     {
         var text = new StringBuilder();
         foreach (var value in values)
+        {
             text.Append(value.ToString(CultureInfo.InvariantCulture)).Append(':');
+        }
+
         return text.ToString();
     }
 
@@ -28,7 +31,10 @@ public static class ColonList
         var result = new int[count];
         var parts = text.Split(':', count + 1);
         for (var i = 0; i < count; i++)
+        {
             result[i] = i < parts.Length && TryParseElement(parts[i], out var value) ? value : Missing;
+        }
+
         return result;
     }
 
@@ -41,11 +47,16 @@ public static class ColonList
         values = new int[count];
         var parts = text.Split(':', count + 1);
         if (parts.Length < count)
+        {
             return false;
+        }
+
         for (var i = 0; i < count; i++)
         {
             if (!TryParseElement(parts[i], out values[i]))
+            {
                 return false;
+            }
         }
         return true;
     }

@@ -47,7 +47,10 @@ public static partial class GetState
         var stage = GlobalParam.stageNum;
         var cycleDay = stage % 30;
         if (cycleDay == 0)
+        {
             cycleDay = 30;
+        }
+
         Log("needCost " + Text(cost) + " + " + Text(stage));
         return cost + (int)(cost * cycleDay * (level * 0.01f + 0.025f) + cost * level * 0.5f);
     }

@@ -23,7 +23,9 @@ public static partial class GetState
         SaveStore.SetInt(SaveKeys.GateHP, SaveStore.GetInt(SaveKeys.MaxGateHP));
 
         for (var slot = 0; slot <= 6; slot++)
+        {
             SaveStore.SetInt(SaveKeys.EquipeSkill_[slot], slot);
+        }
 
         SaveStore.SetInt(SaveKeys.Skill_Level, 1);
         SaveStore.SetInt(SaveKeys.AutoButtonShowFlg, 1);
@@ -35,7 +37,9 @@ public static partial class GetState
         SaveDefaultNPCData(UnitType.RIFLEMAN);
         var adviserCount = PlayerData.HomeNPCNameJP.Length;
         for (var n = GlobalParam.UnitMaxNum; n < GlobalParam.UnitMaxNum + adviserCount; n++)
+        {
             SaveDefaultNPCData(n);
+        }
 
         for (var adviser = 0; adviser < adviserCount; adviser++)
         {
@@ -58,7 +62,10 @@ public static partial class GetState
     {
         var record = new int[NPCDataRecord.Length];
         for (var column = 0; column < record.Length; column++)
+        {
             record[column] = PlayerData.JoinUnitDatas[n, column];
+        }
+
         SaveNPCData(record, n);
     }
 }

@@ -10,7 +10,10 @@ public static partial class GetState
             + SaveStore.GetInt(SaveKeys.ClearPower[ClearPowerId.HEAVY_TAX]) * GameData.ClearPowerData[5, 1];
         gold -= (int)(gold * GlobalParam.debaffNum[DebaffKind.INCOME_DOWN] / 100f);
         if (gold < 0)
+        {
             gold = 0;
+        }
+
         return gold + (int)(GlobalParam.rericAbirty[RericAbirtyKind.GOLD_UP] * gold / 100f);
     }
 
@@ -25,7 +28,10 @@ public static partial class GetState
     {
         var roll = GameServices.Random.Range(0, 100);
         if (GlobalParam.rericAbirty[RericAbirtyKind.RELOAD_SPEED_UP] != 0)
+        {
             return roll <= 9 ? 3 : roll < 35 ? 2 : roll < 95 ? 1 : 0;
+        }
+
         return roll <= 4 ? 3 : roll < 20 ? 2 : roll < 80 ? 1 : 0;
     }
 

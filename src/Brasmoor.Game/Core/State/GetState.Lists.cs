@@ -18,7 +18,10 @@ public static partial class GetState
         {
             var row = new int[SkillDataRecord.Length];
             for (var column = 0; column < row.Length; column++)
+            {
                 row[column] = table[index, column];
+            }
+
             return row;
         }
         return index >= 0 && SkillDataRecord.TryRead(index, out var record) ? record : null;
@@ -35,23 +38,37 @@ public static partial class GetState
         haveSkillDataList.Clear();
         Span<int> equipped = stackalloc int[4];
         for (var slot = 0; slot < equipped.Length; slot++)
+        {
             equipped[slot] = SaveStore.GetInt(SaveKeys.EquipeSkill_[slot]);
+        }
+
         var equippedSlots = type == -1 ? equipped[..1] : equipped;
 
         for (var n = 0; n < GlobalParam.haveMaxSkillNum; n++)
         {
             if (!SaveStore.HasKey(SaveKeys.SkillData[n]))
+            {
                 continue;
+            }
+
             GlobalParam.haveSkillNum++;
             if (equippedSlots.Contains(n))
+            {
                 continue;
+            }
+
             var values = SkillIndexData(n);
             if (values is null)
+            {
                 continue;
+            }
+
             var skill = SkillDataList.FromRecord(values, n);
             haveSkillDataList.Add(skill);
             if (SaveStore.GetInt(SaveKeys.ProtectionSkill[n]) != 1)
+            {
                 GlobalParam.allSellNum += skill.rearty;
+            }
         }
     }
 
@@ -62,7 +79,9 @@ public static partial class GetState
         for (var n = 0; n < GlobalParam.UnitMaxNum; n++)
         {
             if (SaveStore.HasKey(SaveKeys.NPCData[n]))
+            {
                 haveUnitDataList.Add(UnitDataList.FromRecord(LoadNPCDatas(n), n));
+            }
         }
     }
 
@@ -78,7 +97,9 @@ public static partial class GetState
             GlobalParam.haveItemNum++;
             var tab = table[relic, 5];
             if (category == -1 || category == tab)
+            {
                 haveMaterialDataList.Add(new MaterialDataList(relic, tab, SaveStore.GetInt(SaveKeys.Reric_[relic])));
+            }
         }
     }
 
@@ -90,7 +111,10 @@ public static partial class GetState
     {
         var unitID = record[NPCDataRecord.unitID];
         if (unitID < 0 || unitID >= PlayerData.NPCDatas.GetLength(0))
+        {
             return "";
+        }
+
         return PlayerData.NPCDatas[unitID, 15] switch
         {
             2 when unitID < UnitNameData.ObjNameJp.Length => UnitNameData.ObjNameJp[unitID],
@@ -106,7 +130,9 @@ public static partial class GetState
         for (var slot = 0; slot < 3; slot++)
         {
             if (SaveStore.GetInt(SaveKeys.EquipeSkill_[slot]) == index)
+            {
                 return false;
+            }
         }
         return true;
     }

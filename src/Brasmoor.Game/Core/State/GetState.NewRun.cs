@@ -17,9 +17,14 @@ public static partial class GetState
         SaveStore.SetInt(SaveKeys.PlanDataBuildFlg, 0);
         SaveStore.SetInt(SaveKeys.WaveDown, 0);
         for (var kind = 0; kind < 3; kind++)
+        {
             SaveStore.SetInt(SaveKeys.haveItem_[kind], 0);
+        }
+
         for (var n = 1; n <= 3; n++)
+        {
             SaveStore.SetInt(SaveKeys.adMoviewEnableFlg_[n], 0);
+        }
 
         GlobalParam.adMoviewType = 0;
         GlobalParam.adMoviewBunas = 0;
@@ -30,11 +35,16 @@ public static partial class GetState
         for (var n = 0; n < PlayerData.JoinUnitDatas.GetLength(0); n++)
         {
             if (SaveStore.HasKey(SaveKeys.NPCData[n]))
+            {
                 SaveDefaultNPCData(n);
+            }
         }
 
         for (var type = 0; type <= 8; type++)
+        {
             SaveStore.SetInt(SaveKeys.UnitNum_[type], 0);
+        }
+
         SaveStore.SetInt(SaveKeys.UnitNum_[UnitType.FIGHTER], 1);
         SaveStore.SetInt(SaveKeys.UnitNum_[UnitType.RIFLEMAN], 1);
 
@@ -44,9 +54,13 @@ public static partial class GetState
         SaveStore.SetInt(SaveKeys.DataResetFlg, 0);
 
         for (var skill = 0; skill < PlayerData.SkillDatas.GetLength(0); skill++)
+        {
             SaveStore.SetInt(SaveKeys.HaveSkill_[skill], 0);
+        }
 
         for (var stat = 0; stat <= 5; stat++)
+        {
             SaveStore.SetInt(SaveKeys.StatsuUp[stat], 0);
+        }
     }
 }

@@ -35,7 +35,10 @@ public static partial class GetState
             // A level beyond the relic's maximum comes from a damaged save and must not multiply the bonus without end.
             var level = Math.Clamp(SaveStore.GetInt(SaveKeys.Reric_[relic]), 0, table[relic, MaxRelicLevelColumn]);
             if (level == 0)
+            {
                 continue;
+            }
+
             var kind = table[relic, 1];
             if (kind != -1)
             {
@@ -44,7 +47,9 @@ public static partial class GetState
             }
             var secondKind = table[relic, 3];
             if (secondKind != -1)
+            {
                 relics[secondKind] += table[relic, 4] * level;
+            }
         }
     }
 
@@ -72,7 +77,9 @@ public static partial class GetState
         {
             var kind = GameData.DifficultData[level, pair * 2];
             if (kind != -1)
+            {
                 penalties[kind] = GameData.DifficultData[level, pair * 2 + 1];
+            }
         }
     }
 

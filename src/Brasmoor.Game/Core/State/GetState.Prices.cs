@@ -38,7 +38,10 @@ public static partial class GetState
     {
         var table = GameData.ClearPowerData;
         if (table[row, 3] == 3)
+        {
             level = SaveStore.GetInt(SaveKeys.AddNPCNum);
+        }
+
         return table[row, 5] + level * table[row, 6];
     }
 

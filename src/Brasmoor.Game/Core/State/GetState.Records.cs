@@ -22,7 +22,9 @@ public static partial class GetState
         for (var slot = 0; slot < GlobalParam.haveMaxItemNum; slot++)
         {
             if (!SaveStore.HasKey(SaveKeys.SkillData[slot]))
+            {
                 return slot;
+            }
         }
         return -1;
     }
@@ -35,9 +37,15 @@ public static partial class GetState
     {
         var text = ColonList.Encode(skillData);
         if (slot == -1)
+        {
             slot = GetSkillIndex();
+        }
+
         if (slot != -1)
+        {
             SaveStore.SetString(SaveKeys.SkillData[slot], text);
+        }
+
         SaveStore.AddInt(SaveKeys.GetItemNumCount, 1);
         return slot;
     }
@@ -49,10 +57,16 @@ public static partial class GetState
     public static int SaveNPCPosData(IReadOnlyList<float> posData, int dataIndex)
     {
         if (dataIndex == -1)
+        {
             return -1;
+        }
+
         var values = new int[posData.Count];
         for (var i = 0; i < values.Length; i++)
+        {
             values[i] = i == 0 ? (int)posData[i] : (int)(posData[i] * 100f);
+        }
+
         SaveStore.SetString(SaveKeys.NPCPos[dataIndex], ColonList.Encode(values));
         return dataIndex;
     }

@@ -33,7 +33,10 @@ public static partial class GetState
         points = (int)((points + (int)(points * GlobalParam.rericAbirty[RericAbirtyKind.EXP_UP] / 100f)) * 1.5f) + 1;
         points += GlobalParam.adMoviewBunas * points;
         if (points > 50000)
+        {
             return 50000;
+        }
+
         return points < 2 ? 0 : points;
     }
 

@@ -7,9 +7,15 @@ internal static class RecordOrder
         where T : class
     {
         if (a is null)
+        {
             return b is null ? 0 : -1;
+        }
+
         if (b is null)
+        {
             return 1;
+        }
+
         return field(a).CompareTo(field(b));
     }
 }

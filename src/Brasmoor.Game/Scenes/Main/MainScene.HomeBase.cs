@@ -63,7 +63,7 @@ internal sealed partial class MainScene
         BuildVideoButtons(runtime, hub, doubleVideo);
         home.scialWindow = ScialWindow.Build(runtime, hub, Layer(runtime, "ReviewLayer", homeCanvas, ReviewSortOrder).Transform);
         // Over the home base's windows, so the gold a purchase spends stays in view.
-        GoldCounter.Build(runtime, Layer(runtime, "GoldLayer", homeCanvas, GoldSortOrder).Transform);
+        GoldPlate.Build(runtime, Layer(runtime, "GoldLayer", homeCanvas, GoldSortOrder).Transform);
         ArarrtControoler.Build(runtime, hub, Canvas(runtime, "AlertCanvas", AlertSortOrder).Transform);
 
         var results = Canvas(runtime, "ResultCanvas", ResultSortOrder).Transform;

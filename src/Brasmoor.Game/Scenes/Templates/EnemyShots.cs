@@ -12,8 +12,10 @@ internal static class EnemyShots
     public static SceneObject? For(int id)
     {
         var kind = EnemyData.EnemyDatas[id, EnemyRow.attackKind];
-        if (kind is < 1 or > 5)
+        if (kind is < AttackKind.ATTACK_SHOT_DOWNFIELD or > AttackKind.ATTACK_SLOW_SHOT)
+        {
             return null;
+        }
 
         var blast = id == EnemyTemplates.BomberId;
         var shot = FighterParts.Shot($"EnemyShot_{id}", "EnemyAttack", BattleLayers.EnemyAttack, blast ? BlastRadius : FighterParts.ShotRadius);

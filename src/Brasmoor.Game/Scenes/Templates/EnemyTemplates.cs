@@ -56,14 +56,20 @@ internal static class EnemyTemplates
 
         var attackKind = row[EnemyRow.attackKind];
         var reach = MathF.Sqrt(row[EnemyRow.AttackDistance] / 100f);
-        var searchRadius = attackKind == 0 ? MathF.Max(reach * 1.5f, 1.5f) : MathF.Max(reach, 1.5f);
+        var searchRadius = attackKind == AttackKind.ATTACK_MELEE ? MathF.Max(reach * 1.5f, 1.5f) : MathF.Max(reach, 1.5f);
         fighter.targetCheckCollider = FighterParts.SearchVolume(root, build, searchRadius, BattleLayers.EnemySearch);
         fighter.HPBarPos = FighterParts.Anchor(root, "HPBarPos", new Vector3(0f, build.Height + 0.4f, 0f));
         fighter.gateHitObj = FighterParts.Anchor(root, "GateHit", new Vector3(0f, build.Height * 0.5f, build.Radius + 0.3f));
-        if (attackKind == 0)
+        if (attackKind == AttackKind.ATTACK_MELEE)
+        {
             fighter.attackEff = FighterParts.MeleeColliders(root, build, reach, "EnemyAttack", BattleLayers.EnemyMelee, new Color(1f, 0.3f, 0.2f));
+        }
+
         if (row[EnemyRow.koukaID] != -1)
+        {
             fighter.sutastuChangeScript = FighterParts.Aura(root);
+        }
+
         fighter.ShotObj = EnemyShots.For(id);
 
         FighterLooks.DressEnemy(root, fighter, id, build);
@@ -81,7 +87,10 @@ internal static class EnemyTemplates
         var table = EnemyData.EnemyDatas;
         var row = new int[table.GetLength(1)];
         for (var c = 0; c < row.Length; c++)
+        {
             row[c] = table[id, c];
+        }
+
         return row;
     }
 }

@@ -158,7 +158,10 @@ internal sealed record FighterFigure(Torso Torso, Headgear Head, Held Held, Extr
     private void AddExtras(List<ModelPart> parts, float h, float w)
     {
         if (Extras.HasFlag(Extras.Shield))
+        {
             parts.Add(Part(PrimitiveKind.Box, PosePart.Prop, new Vector3(-0.75f * w, 0.55f * h, 0.25f * w), new Vector3(0.08f * h, 0.4f * h, 0.6f * w), Accent));
+        }
+
         if (Extras.HasFlag(Extras.Wings))
         {
             parts.Add(Part(PrimitiveKind.Box, PosePart.Prop, new Vector3(-0.9f * w, 0.72f * h, -0.25f * w), new Vector3(1.1f * w, 0.3f * h, 0.04f * h), Accent) with
@@ -176,7 +179,10 @@ internal sealed record FighterFigure(Torso Torso, Headgear Head, Held Held, Extr
             parts.Add(Part(PrimitiveKind.Box, PosePart.Prop, new Vector3(0.2f * w + 0.12f * h, 1.05f * h, -0.45f * w), new Vector3(0.24f * h, 0.18f * h, 0.02f * h), Accent));
         }
         if (Extras.HasFlag(Extras.Pack))
+        {
             parts.Add(Part(PrimitiveKind.Box, PosePart.Prop, new Vector3(0f, 0.68f * h, -0.55f * w), new Vector3(0.9f * w, 0.34f * h, 0.5f * w), Accent));
+        }
+
         if (Extras.HasFlag(Extras.Tail))
         {
             parts.Add(Part(PrimitiveKind.Cone, PosePart.Prop, new Vector3(0f, 0.3f * h, -0.7f * w), new Vector3(0.3f * w, 0.5f * h, 0.3f * w), Body) with
@@ -185,9 +191,14 @@ internal sealed record FighterFigure(Torso Torso, Headgear Head, Held Held, Extr
             });
         }
         if (Extras.HasFlag(Extras.Fuse))
+        {
             parts.Add(Part(PrimitiveKind.Cylinder, PosePart.Prop, new Vector3(0f, 0.9f * h, -0.2f * w), new Vector3(0.03f * h, 0.25f * h, 0.03f * h), Accent));
+        }
+
         if (Extras.HasFlag(Extras.Cape))
+        {
             parts.Add(Part(PrimitiveKind.Box, PosePart.Prop, new Vector3(0f, 0.52f * h, -0.38f * w), new Vector3(1.1f * w, 0.56f * h, 0.03f * h), Accent));
+        }
     }
 
     private static ModelPart Part(PrimitiveKind kind, PosePart role, Vector3 offset, Vector3 size, Color color) => new(kind, role, offset, size, color);

@@ -91,7 +91,10 @@ internal static class FighterLooks
             var tint = 0.85f + 0.15f * i;
             Model(variant, (figure with { Body = Scale(figure.Body, tint), Skin = Scale(figure.Skin, 2f - tint) }).Shape(build));
             if (i > 0)
+            {
                 variant.Hide();
+            }
+
             fighter.zombieObj[i] = variant;
         }
     }
@@ -116,8 +119,10 @@ internal static class FighterLooks
         }
         foreach (var muzzle in fighter.mazzleFlash)
         {
-            if (muzzle != null)
+            if (muzzle is not null)
+            {
                 Model(muzzle, new ModelShape([new ModelPart(PrimitiveKind.Sphere, PosePart.Body, Vector3.Zero, new Vector3(0.25f), new Color(1f, 0.9f, 0.4f))]));
+            }
         }
     }
 

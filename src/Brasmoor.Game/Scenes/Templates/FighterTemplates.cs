@@ -32,7 +32,10 @@ public static class FighterTemplates
         }
         templates.Register(ItemCarrierPath, EnemyTemplates.ItemCarrier);
         foreach (var number in EnemyData.BossMonstarEncountData.Distinct())
+        {
             templates.Register(BossPrefix + number, () => EnemyTemplates.Boss(number));
+        }
+
         for (var unitType = 0; unitType < PlayerData.NPCDatas.GetLength(0); unitType++)
         {
             var type = unitType;

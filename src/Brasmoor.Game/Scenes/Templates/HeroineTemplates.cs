@@ -145,8 +145,11 @@ public static partial class HeroineTemplates
         return root;
     }
 
+    /// <summary>The heroine's figure in her own colours, standing, for scenes that only show her.</summary>
+    internal static void HeroineFigure(SceneObject obj) => Figure(obj, Dress, Hair);
+
     /// <summary>A standing archer in her colours, <paramref name="scale"/> times the heroine's size, bow in the right hand.</summary>
-    private static void Figure(SceneObject obj, Color dress, Color hair, float scale = 1f)
+    internal static void Figure(SceneObject obj, Color dress, Color hair, float scale = 1f)
     {
         ModelPart At(PrimitiveKind kind, PosePart role, float x, float y, float z, float w, float h, float d, Color color) =>
             new(kind, role, new Vector3(x, y, z) * scale, new Vector3(w, h, d) * scale, color);

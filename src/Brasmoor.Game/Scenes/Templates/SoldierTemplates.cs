@@ -24,17 +24,20 @@ internal static class SoldierTemplates
         var reach = MathF.Sqrt(range / 100f);
         if (range > 0)
         {
-            var radius = attackKind == 0 ? MathF.Max(reach * 2f, 3f) : reach;
+            var radius = attackKind == AttackKind.ATTACK_MELEE ? MathF.Max(reach * 2f, 3f) : reach;
             fighter.targetCheckCollider = FighterParts.SearchVolume(root, build, radius, BattleLayers.SoldierSearch);
         }
         fighter.HPBarPos = FighterParts.Anchor(root, "HPBarPos", new Vector3(0f, build.Height + 0.4f, 0f));
         fighter.gateHitObj = FighterParts.Anchor(root, "GateHit", new Vector3(0f, build.Height * 0.5f, build.Radius + 0.3f));
-        if (attackKind == 0 && range > 0)
+        if (attackKind == AttackKind.ATTACK_MELEE && range > 0)
+        {
             fighter.attackEff = FighterParts.MeleeColliders(root, build, reach, "PlayerAttack", BattleLayers.PlayerAttack, new Color(0.6f, 0.85f, 1f));
-        if (attackKind is >= 1 and <= 3)
+        }
+
+        if (attackKind is >= AttackKind.ATTACK_SHOT_DOWNFIELD and <= AttackKind.ATTACK_TWIN_SHOT)
         {
             fighter.ShotObj = SoldierShot(unitType);
-            var muzzles = attackKind == 3 ? 2 : 1;
+            var muzzles = attackKind == AttackKind.ATTACK_TWIN_SHOT ? 2 : 1;
             fighter.mazzleFlash = new SceneObject?[muzzles];
             for (var i = 0; i < muzzles; i++)
             {

@@ -5,7 +5,7 @@ namespace Brasmoor.Game.Tests;
 
 public sealed class DebugPanelTests
 {
-    private readonly ProbeScene game = new(_ => { }, debugPanel: true);
+    private readonly SceneFixture game = SceneFixture.Probe(_ => { }, debugPanel: true);
 
     private bugScpiot Panel => game.Runtime.Objects.FindFirst<bugScpiot>()!;
 
@@ -103,6 +103,21 @@ public sealed class DebugPanelTests
         Assert.Equal(50 + 9 + 4, GlobalParam.clearPoints);
         Assert.Equal(GlobalParam.clearPoints, game.Store.GetInt(SaveKeys.haveClearPoint));
         Assert.Equal(50, game.Store.GetInt(SaveKeys.carisuma));
+    }
+
+    [Fact]
+    public void The_hub_day_button_leads_to_the_hub_which_applies_the_new_day()
+    {
+        Start();
+        game.Store.SetInt(SaveKeys.OpningFlg, 1);
+        game.Store.SetInt(SaveKeys.TrainingTyutorealFlg[TutorialTopic.TUTORIAL_INTRO], 1);
+        var gold = game.Store.GetInt(SaveKeys.haveGold);
+        Panel.StageClear();
+        game.Frames();
+
+        Assert.Equal(GameScenes.Home, game.Runtime.Scenes.Current);
+        Assert.Equal(0, game.Store.GetInt(SaveKeys.GetIncomeGoldFlg));
+        Assert.Equal(gold + GetState.GetUncomeGold(0), game.Store.GetInt(SaveKeys.haveGold));
     }
 
     [Fact]

@@ -226,6 +226,6 @@ public sealed class FighterAttackTests
         scene.Frames(2);
 
         Assert.Equal(lethal, enemy.deadFlg);
-        Assert.Equal(lethal, heroine.nowTarget == null);
+        Assert.Equal(lethal, heroine.nowTarget is null);
     }
 }

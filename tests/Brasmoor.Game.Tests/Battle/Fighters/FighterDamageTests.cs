@@ -84,7 +84,9 @@ public sealed class FighterDamageTests
 
         Assert.Equal(held, enemy.hitBackFlg);
         if (held)
+        {
             Assert.Equal(pushedZ, enemy.rigitBody!.Velocity.Z, 3);
+        }
     }
 
     [Fact]

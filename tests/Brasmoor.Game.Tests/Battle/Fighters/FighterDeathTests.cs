@@ -157,7 +157,9 @@ public sealed class FighterDeathTests
     {
         var counts = new int[4];
         for (var roll = 0; roll < 100; roll++)
+        {
             counts[PickupKind.ForRoll(roll)]++;
+        }
 
         Assert.Equal([31, 35, 20, 14], counts);
     }
@@ -172,7 +174,9 @@ public sealed class FighterDeathTests
         seeded.Frames(1);
         const int Drops = 4000;
         for (var i = 0; i < Drops; i++)
+        {
             carrier.DropItem();
+        }
 
         var shares = drops.Select(d => seeded.Runtime.Objects.All.Count(o => o.Name.StartsWith(d.Name, StringComparison.Ordinal)) / (float)Drops).ToArray();
         Assert.Equal(0.31f, shares[0], 0.025f);

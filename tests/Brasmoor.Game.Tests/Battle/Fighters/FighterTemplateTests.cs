@@ -15,9 +15,15 @@ public sealed class FighterTemplateTests
     {
         var data = new TheoryData<string, int, bool>();
         for (var id = 0; id < 45; id++)
+        {
             data.Add(FighterTemplates.EnemyPath(id), id, false);
+        }
+
         for (var type = 0; type < 9; type++)
+        {
             data.Add(FighterTemplates.SoldierPrefix + type, type, true);
+        }
+
         return data;
     }
 
@@ -36,7 +42,7 @@ public sealed class FighterTemplateTests
         Assert.NotNull(fighter.animeter?.Controller);
         Assert.NotNull(fighter.HPBarPos);
         // The sandbag alone has no range, so it neither searches nor attacks.
-        Assert.Equal(!(soldier && id == UnitType.SANDBAG), fighter.targetCheckCollider != null);
+        Assert.Equal(!(soldier && id == UnitType.SANDBAG), fighter.targetCheckCollider is not null);
     }
 
     [Fact]
@@ -46,13 +52,13 @@ public sealed class FighterTemplateTests
         {
             var fighter = runtime.Templates.Load(FighterTemplates.EnemyPath(id))!.Find<EnemyScript>()!;
             var kind = EnemyData.EnemyDatas[id, EnemyRow.attackKind];
-            Assert.Equal(kind is >= 1 and <= 5, fighter.ShotObj != null);
+            Assert.Equal(kind is >= 1 and <= 5, fighter.ShotObj is not null);
             if (kind == 0)
             {
                 Assert.Equal(2, fighter.attackEff.Length);
                 Assert.All(fighter.attackEff, blow => Assert.Equal(("EnemyAttack", false), (blow!.Tag, blow.ActiveSelf)));
             }
-            Assert.Equal(EnemyData.EnemyDatas[id, EnemyRow.koukaID] != -1, fighter.sutastuChangeScript != null);
+            Assert.Equal(EnemyData.EnemyDatas[id, EnemyRow.koukaID] != -1, fighter.sutastuChangeScript is not null);
         }
     }
 

@@ -5,12 +5,12 @@ namespace Brasmoor.Game.Tests;
 
 public sealed class GroupSpawnerTests
 {
-    private readonly ProbeScene scene;
+    private readonly SceneFixture scene;
     private SettingManerger hub = null!;
 
     public GroupSpawnerTests()
     {
-        scene = new ProbeScene(Build, random: new ScriptedDraws());
+        scene = SceneFixture.Probe(Build, random: new ScriptedDraws());
     }
 
     private EnemyDataBuilder Builder => hub.enemyDataBuilder!;

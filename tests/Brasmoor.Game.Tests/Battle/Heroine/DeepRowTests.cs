@@ -49,7 +49,7 @@ public sealed class DeepRowTests
     [InlineData(PlayerControoler.TapAimMode)]
     public void An_enemy_24_held_at_the_far_end_of_the_deepest_row_falls_and_its_wave_ends(int mode)
     {
-        var battle = new MainBattle(store =>
+        var battle = MainSceneHost.FirstDay(store =>
         {
             store.SetInt(SaveKeys.AutoMode, mode);
             store.SetInt(SaveKeys.ControoleType, mode == PlayerControoler.TapAimMode ? 1 : 0);
@@ -72,7 +72,7 @@ public sealed class DeepRowTests
     }
 
     /// <summary>Clears the wave the day began with and spawns one enemy 24 at the far end of the deepest row.</summary>
-    private static EnemyScript AloneOnTheDeepestRow(MainBattle battle)
+    private static EnemyScript AloneOnTheDeepestRow(MainSceneHost battle)
     {
         var floor = battle.Runtime.Objects.FindFirst<FloorBuilder>()!;
         floor.StopAllRoutines();
@@ -91,7 +91,7 @@ public sealed class DeepRowTests
     }
 
     /// <summary>Aims as a player who knows where the enemy stands; automatic mode finds it by itself.</summary>
-    private static void Aim(MainBattle battle, PlayerControoler heroine, Vector3 target, int mode)
+    private static void Aim(MainSceneHost battle, PlayerControoler heroine, Vector3 target, int mode)
     {
         var camera = heroine.mainCamera!;
         switch (mode)
@@ -123,10 +123,10 @@ public sealed class DeepRowTests
         return new Vector3(from.X + (target.X - from.X) * t, 0f, z);
     }
 
-    private static void Hold(MainBattle battle, Camera camera, Vector3 world)
+    private static void Hold(MainSceneHost battle, Camera camera, Vector3 world)
     {
         var screen = camera.WorldToScreen(world);
-        var reference = new Vector2(screen.X, screen.Y) * Runtime.ReferenceScreenSize / battle.Runtime.ScreenSize;
+        var reference = new Vector2(screen.X, screen.Y) * ReferenceSpace.Size / battle.Runtime.ScreenSize;
         battle.Runtime.Pointer.Report(reference, held: true);
     }
 }

@@ -93,7 +93,7 @@ public sealed class HelperArcherTests
         Assert.Empty(scene.ArrowsOut());
     }
 
-    private static (HeroineScene Scene, List<SubPlayer> Archers) WithArchers(int level, Action<MemoryPreferenceStore>? arrange = null)
+    private static (HeroineScene Scene, List<SubPlayer> Archers) WithArchers(int level, Action<IPreferenceStore>? arrange = null)
     {
         var archers = new List<SubPlayer>();
         var scene = new HeroineScene(store =>

@@ -9,7 +9,7 @@ public sealed class MainSceneTests
     [Fact]
     public void The_stored_battle_settings_apply_when_the_scene_loads()
     {
-        var battle = new MainBattle(store =>
+        var battle = MainSceneHost.FirstDay(store =>
         {
             store.SetFloat(SaveKeys.MoveSpeed, 50f);
             store.SetInt(SaveKeys.ControoleType, 1);
@@ -24,7 +24,7 @@ public sealed class MainSceneTests
     [Fact]
     public void A_volley_flies_over_the_barricade_and_the_soldiers()
     {
-        var battle = new MainBattle();
+        var battle = MainSceneHost.FirstDay();
         battle.EnterBattle();
         var heroine = battle.Heroine;
 
@@ -39,7 +39,7 @@ public sealed class MainSceneTests
     [Fact]
     public void A_held_touch_in_battle_moves_the_heroine_and_fires_volleys()
     {
-        var battle = new MainBattle();
+        var battle = MainSceneHost.FirstDay();
         battle.EnterBattle();
         var heroine = battle.Heroine;
         var full = heroine.maxBulletNum;

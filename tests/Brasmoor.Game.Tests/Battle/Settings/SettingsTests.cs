@@ -221,7 +221,7 @@ public sealed class SettingsTests
     }
 
     /// <summary>The small battle scene with the battle settings window shown over it.</summary>
-    private static (HeroineScene Scene, BattleSettingWindow Settings) WithSettings(Action<MemoryPreferenceStore>? arrange = null)
+    private static (HeroineScene Scene, BattleSettingWindow Settings) WithSettings(Action<IPreferenceStore>? arrange = null)
     {
         BattleSettingWindow settings = null!;
         var scene = new HeroineScene(arrange, (runtime, s) =>

@@ -24,7 +24,9 @@ internal sealed class SetDraw : IRandomSource
     public void Queue(params int[] values)
     {
         foreach (var value in values)
+        {
             next.Enqueue(value);
+        }
     }
 
     public int Range(int minInclusive, int maxExclusive)

@@ -10,7 +10,10 @@ public class EnemyDataBuilderTests : DrawFixture
         GlobalParam.waveCount = wave;
         var builder = new EnemyDataBuilder();
         for (var rank = 0; rank < 11; rank++)
+        {
             builder.GetEnemyObjcts(rank);
+        }
+
         return builder;
     }
 

@@ -31,7 +31,9 @@ public class EnemyGroupCountTests
     {
         Assert.Equal(45, FirstRows.Length);
         for (var id = 0; id < 45; id++)
+        {
             Assert.Equal(FirstRows[id], Array.FindIndex(Counts.Column(id), c => c > 0));
+        }
     }
 
     [Theory]

@@ -45,7 +45,9 @@ public class GameDataTests
     public void Plan_table_has_its_left_out_columns_restored_as_zeros()
     {
         foreach (var column in new[] { 3, 6, 11, 12 })
+        {
             Assert.All(GameData.PlanDatas.Column(column), v => Assert.Equal(0, v));
+        }
 
         Assert.Equal([4, 8, 0, 0, 0, 0, 0, 0, 100, 2, 0, 0, 0, 56, 79, 101, 124], GameData.PlanDatas.Row(35));
         Assert.Equal([6, 17, 0, 0, 0, 0, 0, 0, 100, 2, 50, 0, 0, 0, 0, 0, 0], GameData.PlanDatas.Row(49));

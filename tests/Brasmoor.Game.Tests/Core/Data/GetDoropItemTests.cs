@@ -52,7 +52,9 @@ public class GetDoropItemTests : DrawFixture
     {
         int[] single = [RericId.TACTICAL_NET, RericId.MEDICAL_KIT, RericId.SISTER_JOIN, RericId.SPECIALIST_JOIN];
         foreach (var relic in single)
+        {
             Own(relic, 1);
+        }
 
         GetDoropItem.BuildList(0);
 
@@ -64,7 +66,9 @@ public class GetDoropItemTests : DrawFixture
     public void With_every_relic_at_its_maximum_the_list_is_empty_and_the_draw_gives_minus_1()
     {
         for (var relic = 0; relic < 26; relic++)
+        {
             Own(relic, ItemData.RericDatas[relic, 6]);
+        }
 
         Assert.Equal(-1, GetDoropItem.GetItemID(3));
         Assert.Empty(GetDoropItem.dropItemDataList0);

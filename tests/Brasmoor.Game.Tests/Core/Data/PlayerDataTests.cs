@@ -97,7 +97,9 @@ public class PlayerDataTests
     public void Default_records_follow_their_pattern()
     {
         for (var n = 0; n < 17; n++)
+        {
             Assert.Equal([n, -1, 0, -1, 100, 100, 0], PlayerData.JoinUnitDatas.Row(n));
+        }
     }
 
     [Fact]
@@ -111,12 +113,20 @@ public class PlayerDataTests
         };
 
         for (var row = 0; row < 20; row++)
+        {
             Assert.Equal(Form(row, row >= 18 ? 2 : row % 3), PlayerData.NPCGetPar0.Row(row));
+        }
+
         int[] ids1 = [.. Enumerable.Range(20, 12), 41, 42, 43];
         for (var row = 0; row < ids1.Length; row++)
+        {
             Assert.Equal(Form(ids1[row], row % 3), PlayerData.NPCGetPar1.Row(row));
+        }
+
         for (var row = 0; row < 9; row++)
+        {
             Assert.Equal(Form(32 + row, row % 3), PlayerData.NPCGetPar2.Row(row));
+        }
     }
 
     [Fact]
@@ -149,7 +159,9 @@ public class PlayerDataTests
         Assert.Equal("なし", PlayerData.HomeNPCTextJP[HomeNpcId.GENERAL]);
         Assert.Equal("なし", PlayerData.HomeNPCTextJP[HomeNpcId.TREASURER]);
         foreach (var id in new[] { 0, 2, 3, 5, 6, 7 })
+        {
             Assert.InRange(PlayerData.HomeNPCTextJP[id].Split('\n').Length, 2, 5);
+        }
 
         foreach (var line in PlayerData.NPCStartText.Cast<string>().Concat(PlayerData.NPCPlanEndText.Cast<string>()))
         {

@@ -7,7 +7,7 @@ public class ADControllerTests
     private static readonly DateTime Noon = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Local);
 
     [Fact]
-    public void TheSceneLoadInitialisesTheAdsShowsTheBannerAndTheSecondVideoButton()
+    public void The_scene_load_initialises_the_ads_shows_the_banner_and_the_second_video_button()
     {
         var scene = new AdScene();
 
@@ -27,7 +27,7 @@ public class ADControllerTests
     [InlineData("TTTFFTT", new[] { 1, 2, 3, 4, 5, 0, 1 })]
     [InlineData("FFFT", new[] { 1, 2, 3, 0 })]
     [InlineData("TTF", new[] { 1, 2, 3 })]
-    public void EveryFourthReturnHomeWithAnInterstitialReadyShowsIt(string ready, int[] counts)
+    public void Every_fourth_return_home_with_an_interstitial_ready_shows_it(string ready, int[] counts)
     {
         var scene = new AdScene();
         var shown = 0;
@@ -44,7 +44,7 @@ public class ADControllerTests
     }
 
     [Fact]
-    public void AWatchedSkipTicketVideoPaysThreeTicketsAndHidesItsButtonFromTheNextCheck()
+    public void A_watched_skip_ticket_video_pays_three_tickets_and_hides_its_button_from_the_next_check()
     {
         var scene = new AdScene(now: Noon);
         SaveStore.SetInt(SaveKeys.SkipCount, 2);
@@ -71,7 +71,7 @@ public class ADControllerTests
     [InlineData(24, 2, 0, false)]
     [InlineData(24, 9, 0, true)]
     [InlineData(0, -30, 0, false)]
-    public void TheSkipTicketButtonComesBackOnlyWhenTheMinutesOrHoursFieldOfTheWaitIsBigEnough(
+    public void The_skip_ticket_button_comes_back_only_when_the_minutes_or_hours_field_of_the_wait_is_big_enough(
         int hours, int minutes, int seconds, bool shown)
     {
         var watched = Noon - new TimeSpan(hours, minutes, seconds);
@@ -81,7 +81,7 @@ public class ADControllerTests
     }
 
     [Fact]
-    public void TheButtonStaysHiddenUntilASceneLoadAfterTheCooldown()
+    public void The_button_stays_hidden_until_a_scene_load_after_the_cooldown()
     {
         var scene = new AdScene(now: Noon, arrange: () => SaveStore.SetString(SaveKeys.AdButtonTime, LocalTimeText.Encode(Noon)));
         Assert.False(scene.SkipButtonShown);
@@ -97,7 +97,7 @@ public class ADControllerTests
     [Theory]
     [InlineData("1/1/2026 12:00:00 PM")]
     [InlineData("not a time")]
-    public void AnUnreadableStoredTimeCountsAsNoCooldown(string text)
+    public void An_unreadable_stored_time_counts_as_no_cooldown(string text)
     {
         var scene = new AdScene(arrange: () => SaveStore.SetString(SaveKeys.AdButtonTime, text));
 
@@ -105,7 +105,7 @@ public class ADControllerTests
     }
 
     [Fact]
-    public void ASecondPressWhileAVideoIsAwaitedCancelsTheWaitAndAsksForNothing()
+    public void A_second_press_while_a_video_is_awaited_cancels_the_wait_and_asks_for_nothing()
     {
         var scene = new AdScene();
         scene.Provider.HoldRewarded = true;
@@ -125,7 +125,7 @@ public class ADControllerTests
     }
 
     [Fact]
-    public void AVideoClosedBeforeItsEndPaysNothingAndHidesTheLoadingScreen()
+    public void A_video_closed_before_its_end_pays_nothing_and_hides_the_loading_screen()
     {
         var scene = new AdScene();
         scene.Provider.HoldRewarded = true;
@@ -144,7 +144,7 @@ public class ADControllerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WithNoVideoReadyNothingIsAskedForWithOrWithoutAHomeBase(bool withHome)
+    public void With_no_video_ready_nothing_is_asked_for_with_or_without_a_home_base(bool withHome)
     {
         var scene = new AdScene(withHome);
         scene.Provider.RewardedReady = false;
@@ -159,7 +159,7 @@ public class ADControllerTests
     [Theory]
     [InlineData(AdRewardType.REWARD_BONUS_GOLD, 1)]
     [InlineData(AdRewardType.REWARD_BONUS_GOLD_QUIET, 0)]
-    public void ATimeAwayVideoPaysTheBonusAndTheStoreKeepsUpWithTheRun(int type, int goldSounds)
+    public void A_time_away_video_pays_the_bonus_and_the_store_keeps_up_with_the_run(int type, int goldSounds)
     {
         var scene = new AdScene(withHome: true);
         scene.Hub.homeWindow!.tmpTimeBunasGold = 120;
@@ -178,7 +178,7 @@ public class ADControllerTests
     [InlineData(AdRewardType.REWARD_BONUS_GOLD)]
     [InlineData(AdRewardType.REWARD_BONUS_GOLD_QUIET)]
     [InlineData(7)]
-    public void WithoutAHomeBaseAGoldVideoPaysNothing(int type)
+    public void Without_a_home_base_a_gold_video_pays_nothing(int type)
     {
         var scene = new AdScene();
         GlobalParam.haveGold = 500;

@@ -1,4 +1,3 @@
-
 namespace Brasmoor.Game.Tests;
 
 public class AbirtyTextTests : StateTest
@@ -15,7 +14,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(23, 2, 0, "特殊ユニット <color=#33ccff>シスター</color>が加入する")]
     [InlineData(25, 2, 1, "Ammunition recovers <color=#33ccff>20%</color> per second while you release your finger from the screen.")]
     [InlineData(17, 1, 1, "Restores <color =#33ccff>1%</color> of the unit's Life per second.")]
-    public void ARelicTextShowsTheAmountAtTheOwnedLevel(int relic, int level, int langage, string expected)
+    public void A_relic_text_shows_the_amount_at_the_owned_level(int relic, int level, int langage, string expected)
     {
         SetRelic(relic, level);
         GlobalParam.langage = langage;
@@ -27,7 +26,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(-1)]
     [InlineData(26)]
     [InlineData(int.MaxValue)]
-    public void ARelicIdOutsideTheTableGivesTheEmptyText(int relic) => Assert.Equal("", AbirtyText.BuildAbirtyText(relic));
+    public void A_relic_id_outside_the_table_gives_the_empty_text(int relic) => Assert.Equal("", AbirtyText.BuildAbirtyText(relic));
 
     [Theory]
     [InlineData(UpgradeId.GET_FLAME_BOTTLE, "HaveSkill_4", 1, 1, "Added Flame Bottle to special weapons.")]
@@ -42,7 +41,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(UpgradeId.BARRICADE_RECOVERY, "StatsuUp1", 4, 1, "Restores 70% of barricade's HP.")]
     [InlineData(UpgradeId.PENETRATING_BULLET, "StatsuUp2", 2, 0, "通常弾が敵を2回まで貫通する")]
     [InlineData(UpgradeId.CHARGE_SHOT_ENHANCEMENT, "StatsuUp5", 1, 1, "Charge shot can be charged up to 2 stages.")]
-    public void AnUpgradeLineReadsTheCounterThePickJustRaised(int upgrade, string key, int value, int langage, string expected)
+    public void An_upgrade_line_reads_the_counter_the_pick_just_raised(int upgrade, string key, int value, int langage, string expected)
     {
         if (key.Length > 0)
         {
@@ -56,7 +55,7 @@ public class AbirtyTextTests : StateTest
     [Theory]
     [InlineData(-1)]
     [InlineData(21)]
-    public void AnUpgradeIdOutsideTheTableGivesTheEmptyText(int upgrade) => Assert.Equal("", AbirtyText.SkilSlitText(upgrade));
+    public void An_upgrade_id_outside_the_table_gives_the_empty_text(int upgrade) => Assert.Equal("", AbirtyText.SkilSlitText(upgrade));
 
     [Theory]
     [InlineData(0, 150, "貫通する矢を放ち触れた敵に通常ダメージの<color=#33ccff>1.5倍</color>のダメージを与える")]
@@ -68,13 +67,13 @@ public class AbirtyTextTests : StateTest
     [InlineData(5, 150, "")]
     [InlineData(10, 150, "")]
     [InlineData(-1, 150, "")]
-    public void ADivineSkillIsDescribedWithItsValueInHundredths(int skill, int value, string expected)
+    public void A_divine_skill_is_described_with_its_value_in_hundredths(int skill, int value, string expected)
     {
         Assert.Equal(expected, AbirtyText.BuildSkillText(-1, [skill, 0, value]));
     }
 
     [Fact]
-    public void WithoutARecordTheListedSkillIsDescribedAndAnIndexOutsideTheListGivesNothing()
+    public void Without_a_record_the_listed_skill_is_described_and_an_index_outside_the_list_gives_nothing()
     {
         GetState.haveSkillDataList.Clear();
         GetState.haveSkillDataList.Add(new SkillDataList(7, 0, 250, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 4));
@@ -90,7 +89,7 @@ public class AbirtyTextTests : StateTest
     [InlineData(0)]
     [InlineData(4)]
     [InlineData(9)]
-    public void EnglishNeverShowsADivineSkillDescription(int skill)
+    public void English_never_shows_a_divine_skill_description(int skill)
     {
         GlobalParam.langage = 1;
 

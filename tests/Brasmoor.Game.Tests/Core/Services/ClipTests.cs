@@ -5,7 +5,7 @@ public class ClipTests
     private const int TestRate = 8000;
 
     [Fact]
-    public void EverySoundIndexHasAnAudibleClipOfItsOwnLastingSecondsAtMost()
+    public void Every_sound_index_has_an_audible_clip_of_its_own_lasting_seconds_at_most()
     {
         var clips = SoundEffectClips.Clips;
         Assert.Equal(SeIndex.COUNT, clips.Length);
@@ -22,7 +22,7 @@ public class ClipTests
     }
 
     [Fact]
-    public void EveryTrackIsADistinctLoopWhoseLayersEndTogether()
+    public void Every_track_is_a_distinct_loop_whose_layers_end_together()
     {
         var tracks = MusicClips.Clips;
         Assert.Equal(BgmIndex.COUNT, tracks.Length);

@@ -9,11 +9,11 @@ public class LocaraizeTextTests
     [InlineData(1, "", true, "戻る", 30, 30)]
     [InlineData(1, "Back", false, "Back", 48, 60)]
     [InlineData(0, "Back", true, "戻る", 48, 60)]
-    public void InEnglishTheLabelTakesItsEnglishTextAndSizeWhenTheSceneStarts(
+    public void In_English_the_label_takes_its_English_text_and_size_when_the_scene_starts(
         int langage, string enText, bool sizeChange, string text, int size, int bestFitMax)
     {
         Label? label = null;
-        var game = new ServiceHost(rt =>
+        var game = new SceneFixture().Scene(SceneFixture.TestScene, rt =>
         {
             label = rt.CreateObject("Label").Add<Label>();
             label.Text = "戻る";
@@ -36,7 +36,7 @@ public class LocaraizeTextTests
     {
         Label? written = null;
         Label? untouched = null;
-        var game = new ServiceHost(rt =>
+        var game = new SceneFixture().Scene(SceneFixture.TestScene, rt =>
         {
             var window = rt.CreateObject("Window");
             foreach (var name in new[] { "Written", "Untouched" })

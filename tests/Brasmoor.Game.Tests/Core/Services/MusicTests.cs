@@ -14,7 +14,7 @@ public class MusicTests
     [InlineData(0, 4, BgmIndex.BGM_LATE)]
     [InlineData(0, 5, BgmIndex.BGM_LATE)]
     [InlineData(0, 6, BgmIndex.BGM_LAST_DAY)]
-    public void TheSceneStartPicksTheTrackOfTheLevelAndDay(int level, int day, int track)
+    public void The_scene_start_picks_the_track_of_the_level_and_day(int level, int day, int track)
     {
         var scene = new SoundScene(s =>
         {
@@ -33,7 +33,7 @@ public class MusicTests
     [InlineData(4, 40, BgmIndex.BGM_LAST_DAY)]
     [InlineData(0, 4, BgmIndex.BGM_LATE)]
     [InlineData(9, 0, BgmIndex.BGM_RED_ZONE)]
-    public void WithoutADayTableTheStoredLevelsTableIsUsedAndTheDayClamped(int level, int day, int track)
+    public void Without_a_day_table_the_stored_levels_table_is_used_and_the_day_clamped(int level, int day, int track)
     {
         var scene = new SoundScene(s =>
         {
@@ -46,7 +46,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void TheFadeLowersTheMusicByGameTimeAndEndsSilentWithTheMusicPlayingOn()
+    public void The_fade_lowers_the_music_by_game_time_and_ends_silent_with_the_music_playing_on()
     {
         var scene = new SoundScene(s => SaveStore.SetFloat(SaveKeys.BGMVol, 60f));
         Assert.Equal(0.6f, scene.Music.Volume, 4);
@@ -66,7 +66,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void WhileTheGameIsPausedTheFadeStandsStill()
+    public void While_the_game_is_paused_the_fade_stands_still()
     {
         var scene = new SoundScene(s => SaveStore.SetFloat(SaveKeys.BGMVol, 60f));
         scene.Game.Runtime.Time.TimeScale = 0f;
@@ -81,7 +81,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void ASecondStopRunsASecondCopyAndBothEndAtSilence()
+    public void A_second_stop_runs_a_second_copy_and_both_end_at_silence()
     {
         var scene = new SoundScene(s => SaveStore.SetFloat(SaveKeys.BGMVol, 100f));
 
@@ -96,7 +96,7 @@ public class MusicTests
     }
 
     [Fact]
-    public void ATrackChangeFadesOutThenPlaysTheNewTrackAtTheMusicVolume()
+    public void A_track_change_fades_out_then_plays_the_new_track_at_the_music_volume()
     {
         var scene = new SoundScene(s => SaveStore.SetFloat(SaveKeys.BGMVol, 50f));
 
@@ -115,12 +115,12 @@ public class MusicTests
     }
 
     [Fact]
-    public void OneMusicObjectOutlivesSceneLoadsAndTheNextServiceTakesIt()
+    public void One_music_object_outlives_scene_loads_and_the_next_service_takes_it()
     {
         var scene = new SoundScene();
         var music = scene.Music;
 
-        scene.Game.Runtime.Scenes.Load(ServiceHost.SceneName);
+        scene.Game.Runtime.Scenes.Load(SceneFixture.TestScene);
         scene.Game.Host.RunFrames(2);
 
         var tagged = Assert.Single(scene.Game.Runtime.FindAllWithTag(SoundController.MusicTag));
@@ -130,10 +130,10 @@ public class MusicTests
     }
 
     [Fact]
-    public void AMusicObjectPlacedInASceneRemovesItselfAndTheServiceMakesItsOwn()
+    public void A_music_object_placed_in_a_scene_removes_itself_and_the_service_makes_its_own()
     {
         SceneObject? placed = null;
-        var game = new ServiceHost(rt =>
+        var game = new SceneFixture().Scene(SceneFixture.TestScene, rt =>
         {
             placed = rt.CreateObject("PlacedMusic");
             placed.Tag = SoundController.MusicTag;

@@ -10,7 +10,7 @@ public class SEControolerTests
     [InlineData("On", false, 1)]
     [InlineData("On", true, 0)]
     [InlineData("Off", false, 0)]
-    public void ACreatedObjectPlaysItsOwnSourceAtTheEffectVolumeWhileSoundIsOn(string sound, bool noFirstPlay, int plays)
+    public void A_created_object_plays_its_own_source_at_the_effect_volume_while_sound_is_on(string sound, bool noFirstPlay, int plays)
     {
         var scene = new SoundScene(s =>
         {

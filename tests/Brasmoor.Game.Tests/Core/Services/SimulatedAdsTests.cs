@@ -6,7 +6,7 @@ namespace Brasmoor.Game.Tests;
 public class SimulatedAdsTests
 {
     [Fact]
-    public void AVideoClosedBeforeItsCountdownEndsPaysNothingAndOneWatchedToTheEndPays()
+    public void A_video_closed_before_its_countdown_ends_pays_nothing_and_one_watched_to_the_end_pays()
     {
         var ads = new SimulatedAdsProvider { RewardedSeconds = 5f };
         var runtime = new Runtime(new RuntimeServices

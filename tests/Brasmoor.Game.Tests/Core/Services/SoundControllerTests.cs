@@ -7,7 +7,7 @@ public class SoundControllerTests
     [InlineData(1f, 0.15f, 2)]
     [InlineData(0f, 0.15f, 1)]
     [InlineData(0f, 2f, 1)]
-    public void TheSameEffectIsGuardedForATenthOfASecondOfGameTime(float timeScale, float gap, int expected)
+    public void The_same_effect_is_guarded_for_a_tenth_of_a_second_of_game_time(float timeScale, float gap, int expected)
     {
         var scene = new SoundScene();
         scene.Game.Runtime.Time.TimeScale = timeScale;
@@ -20,7 +20,7 @@ public class SoundControllerTests
     }
 
     [Fact]
-    public void AnEarlierSoundsClearLiftsTheGuardOfALaterOne()
+    public void An_earlier_sounds_clear_lifts_the_guard_of_a_later_one()
     {
         var scene = new SoundScene();
 
@@ -36,7 +36,7 @@ public class SoundControllerTests
     [Theory]
     [InlineData(0.15f, 1)]
     [InlineData(0.25f, 2)]
-    public void EnemyDeathSoundsHaveAGuardOfTheirOwnOfAFifthOfASecond(float gap, int expected)
+    public void Enemy_death_sounds_have_a_guard_of_their_own_of_a_fifth_of_a_second(float gap, int expected)
     {
         var scene = new SoundScene();
 
@@ -50,7 +50,7 @@ public class SoundControllerTests
     }
 
     [Fact]
-    public void DifferentEffectsOverlapOnTheEffectSource()
+    public void Different_effects_overlap_on_the_effect_source()
     {
         var scene = new SoundScene();
 
@@ -62,7 +62,7 @@ public class SoundControllerTests
     }
 
     [Fact]
-    public void AFreshStoreSwitchesSoundOnAndWritesIt()
+    public void A_fresh_store_switches_sound_on_and_writes_it()
     {
         var scene = new SoundScene();
 
@@ -73,7 +73,7 @@ public class SoundControllerTests
     }
 
     [Fact]
-    public void WithSoundOffNothingPlaysUntilTheButtonSwitchesItOn()
+    public void With_sound_off_nothing_plays_until_the_button_switches_it_on()
     {
         var scene = new SoundScene(s => SaveStore.SetString(SaveKeys.Sound, "Off"));
 
@@ -103,7 +103,7 @@ public class SoundControllerTests
     }
 
     [Fact]
-    public void TheFirstRunVolumesPlayMusicAtSixTenthsAndEffectsInFull()
+    public void The_first_run_volumes_play_music_at_six_tenths_and_effects_in_full()
     {
         var scene = new SoundScene(s =>
         {

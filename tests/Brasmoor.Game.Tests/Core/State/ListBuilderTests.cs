@@ -7,7 +7,9 @@ public sealed class ListBuilderTests : StateTest
     private void Own(params int[] slots)
     {
         foreach (var slot in slots)
+        {
             Store.SetString("SkillData" + slot, "any text: the table row is listed");
+        }
     }
 
     [Fact]

@@ -42,10 +42,14 @@ public sealed class NewRunPropertyTests : StateTest
             {
                 Assert.True(store.HasKey(key), $"seed {seed} lost {key}");
                 if (!RunKeys.Contains(key))
+                {
                     Assert.Equal(value, after[key]);
+                }
             }
             for (var n = 0; n < 17; n++)
+            {
                 Assert.Equal(before.ContainsKey("NPCData" + n), store.HasKey("NPCData" + n));
+            }
         }
     }
 
@@ -85,14 +89,20 @@ public sealed class NewRunPropertyTests : StateTest
             "clearCount", "ResetCount", "UnitLevel_0", "UnitLevel_1", "DataResetFlg",
         };
         for (var n = 0; n < 17; n++)
+        {
             keys.Add("NPCData" + n);
+        }
+
         for (var n = 0; n < 9; n++)
         {
             keys.Add("UnitNum_" + n);
             keys.Add("HaveSkill_" + n);
         }
         for (var n = 0; n < 6; n++)
+        {
             keys.Add("StatsuUp" + n);
+        }
+
         return keys;
     }
 }

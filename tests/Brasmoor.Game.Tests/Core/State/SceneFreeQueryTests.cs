@@ -7,7 +7,10 @@ public sealed class SceneFreeQueryTests : StateTest
     {
         GlobalParam.lowEffFlg = SaveStore.GetInt(SaveKeys.LowEff) != 0;
         if (!SaveStore.HasKey(SaveKeys.GameDataInstance))
+        {
             GetState.GameDataInstance();
+        }
+
         GlobalParam.nextStep = GlobalParam.STEP.TITLE;
         GlobalParam.clearCount = SaveStore.GetInt(SaveKeys.clearCount);
         GlobalParam.tmpAreaData = GetState.AreaDataOfLevel(SaveStore.GetInt(SaveKeys.DifficultLevel));

@@ -8,7 +8,9 @@ public sealed class SkillRecordTests : StateTest
     public void The_first_free_slot_is_the_first_without_a_record()
     {
         foreach (var slot in new[] { 0, 1, 3 })
+        {
             Store.SetString("SkillData" + slot, "x");
+        }
 
         Assert.Equal(2, GetState.GetSkillIndex());
     }
@@ -39,7 +41,10 @@ public sealed class SkillRecordTests : StateTest
     public void With_all_200_slots_taken_nothing_is_stored_but_the_call_still_counts()
     {
         for (var slot = 0; slot < 200; slot++)
+        {
             Store.SetString("SkillData" + slot, "x");
+        }
+
         Store.SetInt("GetItemNumCount", 6);
         Store.Log.Clear();
 

@@ -66,7 +66,9 @@ public sealed class StoreConventionTests : StateTest
     {
         Assert.Equal(readable, TicksText.TryParse(text, out var read));
         if (readable)
+        {
             Assert.Equal(ticks, read);
+        }
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public sealed class WindowPatternTests
         Assert.True(WindowLock.WindowOpen);
 
         Assert.Equal(PressResult.Pressed, home.Press("ReviewButton"));
-        Assert.Equal(home.Game.Runtime.WebPages.AddressOf(Brasmoor.Engine.WebPage.StoreReview), Assert.Single(home.Pages.Opened));
+        Assert.Equal(home.Game.Runtime.WebPages.AddressOf(WebPage.StoreReview), Assert.Single(home.Pages.Opened));
         Assert.True(home.Shown("ReviewWindow"));
 
         Assert.Equal(PressResult.Pressed, home.Press("ReviewCloseButton"));

@@ -134,6 +134,6 @@ public class HelpWindowTests
         scene.Press(PrivacyPolicyButtonName);
 
         var opener = (RecordingWebPageOpener)scene.Runtime.WebPages.Opener;
-        Assert.Equal([scene.Runtime.Settings.PrivacyPolicyPage], opener.Opened);
+        Assert.Equal([GameWebPages.Defaults[WebPage.PrivacyPolicy]], opener.Opened);
     }
 }

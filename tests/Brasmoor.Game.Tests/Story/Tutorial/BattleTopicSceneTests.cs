@@ -5,7 +5,7 @@ namespace Brasmoor.Game.Tests;
 public class BattleTopicSceneTests
 {
     [Fact]
-    public void TheFirstBattleOfAFreshStorePausesOnTheBattleBasicsAndPlayResumesWhenTheyClose()
+    public void The_first_battle_of_a_fresh_store_pauses_on_the_battle_basics_and_play_resumes_when_they_close()
     {
         var main = new MainSceneHost(battleTopicsRead: false).Start();
         main.Request(STEP.GAMESTANDBY);

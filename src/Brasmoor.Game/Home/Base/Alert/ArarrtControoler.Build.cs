@@ -6,7 +6,7 @@ using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
-// The alert box, over every window.
+// The alert box of both scenes, over every window.
 public sealed partial class ArarrtControoler
 {
     /// <summary>
@@ -21,12 +21,20 @@ public sealed partial class ArarrtControoler
         alert.arrartWindow = box;
         alert.arrartColor = [Ink, RedInk];
         Text(runtime, "Text", sheet, Top, new Vector2(0f, 40f), new Vector2(980f, 500f), "!", 56, Ink);
-        Choice(runtime, "AlertCloseButton", sheet, Bottom, new Vector2(0f, -40f), new Vector2(360f, 140f), "OK", "", Wood)
-            .Bind(hub.homeWindow!, nameof(HomeWindow.CloseArrartWindow));
+        var close = Choice(runtime, "AlertCloseButton", sheet, Bottom, new Vector2(0f, -40f), new Vector2(360f, 140f), "OK", "", Wood);
+        // The home base closes the box through its own closer; the hub has no home base and the box closes itself.
+        if (hub.homeWindow is { } home)
+        {
+            close.Bind(home, nameof(HomeWindow.CloseArrartWindow));
+            home.arartWindow = box;
+        }
+        else
+        {
+            close.Bind(alert, nameof(HideArrart));
+        }
         var pop = PopIn(sheet.Object, new Vector3(0.6f, 0.6f, 1f), 0.2f);
         alert.tween = pop;
         hub.ararrtControoler = alert;
-        hub.homeWindow!.arartWindow = box;
         box.Hide();
     }
 }

@@ -42,9 +42,18 @@ public sealed partial class ItemWindow
         Words(runtime, "TicketLabel", sheet, TopLeft, new Vector2(60f, 1300f), new Vector2(420f, 110f), "レリックチケット", "Relic tickets", 48, Ink);
         window.tiketNumText = Text(runtime, "TicketText", sheet, TopLeft, new Vector2(480f, 1300f), new Vector2(160f, 110f), "", 64, Ink);
         var draw = Choice(runtime, "GetRelicButton", sheet, TopRight, new Vector2(-60f, 1290f), new Vector2(400f, 140f), "獲得", "GET", Wood);
-        draw.Bind(hub.homeWindow!, nameof(HomeWindow.GetRaric));
         window.getRericButton = draw;
-        CloseButton(runtime, "RelicCloseButton", sheet, hub.homeWindow!, nameof(HomeWindow.CloseRericWindow));
+        // The tickets are drawn at the home base; the hub only lists the relics.
+        if (hub.homeWindow is { } home)
+        {
+            draw.Bind(home, nameof(HomeWindow.GetRaric));
+            CloseButton(runtime, "RelicCloseButton", sheet, home, nameof(HomeWindow.CloseRericWindow));
+        }
+        else if (hub.homeControoler is { } hubWindows)
+        {
+            draw.Object.Hide();
+            CloseButton(runtime, "RelicCloseButton", sheet, hubWindows, nameof(HomeControoler.CloseItemWindow));
+        }
 
         BuildRelicPopup(runtime, window, obj.Transform);
         obj.Hide();

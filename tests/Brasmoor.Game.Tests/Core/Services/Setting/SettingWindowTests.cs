@@ -5,7 +5,7 @@ namespace Brasmoor.Game.Tests;
 public class SettingWindowTests
 {
     [Fact]
-    public void FromSixtyThePlusButtonStepsToAHundredAndStaysAndTheMusicFollowsAtOnce()
+    public void From_sixty_the_plus_button_steps_to_a_hundred_and_stays_and_the_music_follows_at_once()
     {
         var scene = new SettingScene(() => SaveStore.SetFloat(SaveKeys.BGMVol, 60f));
         scene.Open();
@@ -38,7 +38,7 @@ public class SettingWindowTests
     [InlineData("SEVolMinus", 100f, "90", 90f)]
     [InlineData("SEVolPlus", 100f, "100", 100f)]
     [InlineData("SEVolPlus", 30f, "40", 40f)]
-    public void EachVolumeButtonStepsByTenAndClampsOnItsOwnSide(string button, float start, string label, float stored)
+    public void Each_volume_button_steps_by_ten_and_clamps_on_its_own_side(string button, float start, string label, float stored)
     {
         var music = button.StartsWith("BGM", StringComparison.Ordinal);
         var key = music ? SaveKeys.BGMVol : SaveKeys.SEVol;
@@ -54,7 +54,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheButtonsStepFromTheValueLoadedWhenTheWindowOpened()
+    public void The_buttons_step_from_the_value_loaded_when_the_window_opened()
     {
         var scene = new SettingScene(() => SaveStore.SetFloat(SaveKeys.SEVol, 60f));
         scene.Open();
@@ -70,7 +70,7 @@ public class SettingWindowTests
     [InlineData(1, -1, 1, 1, "OFF", "English", "LOW")]
     [InlineData(1, 0, 0, 0, "ON", "Japanese", "NORMAL")]
     [InlineData(0, 1, 1, 1, "OFF", "English", "低い")]
-    public void OpeningShowsTheStoredChoicesInTheCurrentLanguage(
+    public void Opening_shows_the_stored_choices_in_the_current_language(
         int langage, int storedLanguage, int shake, int lowEff, string shakeLabel, string languageLabel, string effectsLabel)
     {
         var scene = new SettingScene(() =>
@@ -93,7 +93,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheCameraShakeButtonTogglesSilently()
+    public void The_camera_shake_button_toggles_silently()
     {
         var scene = new SettingScene();
         scene.Open();
@@ -110,7 +110,7 @@ public class SettingWindowTests
     [Theory]
     [InlineData(1, "LOW", "NORMAL")]
     [InlineData(0, "低い", "普通")]
-    public void TheEffectsButtonTogglesLowEffectsAndItsLabel(int langage, string low, string normal)
+    public void The_effects_button_toggles_low_effects_and_its_label(int langage, string low, string normal)
     {
         var scene = new SettingScene(() => GlobalParam.langage = langage);
         scene.Open();
@@ -122,7 +122,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheLanguageButtonInTheHubSwitchesTheLanguageAndLoadsMain()
+    public void The_language_button_in_the_hub_switches_the_language_and_loads_Main()
     {
         var scene = new SettingScene(() => WindowLock.WindowOpen = true);
         scene.Open();
@@ -137,7 +137,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheFrameRateButtonsSetTheHostsTargetAndSwapTheButtonColours()
+    public void The_frame_rate_buttons_set_the_hosts_target_and_swap_the_button_colours()
     {
         var scene = new SettingScene();
         scene.Open();
@@ -162,7 +162,7 @@ public class SettingWindowTests
     [InlineData(0, 0, "低", true)]
     [InlineData(0, 3, "", true)]
     [InlineData(1, 0, "", true)]
-    public void TheGraphicsLevelAppliesOnlyInJapanese(int langage, int level, string label, bool lowEff)
+    public void The_graphics_level_applies_only_in_Japanese(int langage, int level, string label, bool lowEff)
     {
         var scene = new SettingScene(() =>
         {
@@ -179,7 +179,7 @@ public class SettingWindowTests
     }
 
     [Fact]
-    public void TheStoreButtonOpensTheStorePageOfTheSettings()
+    public void The_store_button_opens_the_store_page_of_the_settings()
     {
         var scene = new SettingScene();
         scene.Open();
@@ -187,11 +187,11 @@ public class SettingWindowTests
         scene.Press("StorePageButton");
 
         var opener = (RecordingWebPageOpener)scene.Game.Runtime.WebPages.Opener;
-        Assert.Equal([GameSettings.Defaults.StorePage], opener.Opened);
+        Assert.Equal([GameWebPages.Defaults[WebPage.Store]], opener.Opened);
     }
 
     [Fact]
-    public void TheButtonSettingSceneLoadsHalfASecondLaterAndLeadsBack()
+    public void The_button_setting_scene_loads_half_a_second_later_and_leads_back()
     {
         var scene = new SettingScene();
         scene.Open();

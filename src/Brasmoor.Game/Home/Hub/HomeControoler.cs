@@ -1,8 +1,0 @@
-using Brasmoor.Engine;
-
-namespace Brasmoor.Game;
-
-/// <summary>The management hub of scene "Home".</summary>
-public sealed partial class HomeControoler : Component
-{
-}
