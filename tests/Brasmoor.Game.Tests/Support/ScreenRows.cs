@@ -23,14 +23,17 @@ internal static class MainScreens
 
     private static readonly string[] Heroine = ["Heroine"];
 
+    /// <summary>The heroine and the two soldiers a first run places in front of the barricade.</summary>
+    private static readonly string[] HomeFigures = ["Heroine", "NPC_0", "NPC_3"];
+
     /// <summary>Time for pop-in tweens and counters to settle before the screen is looked at.</summary>
     private const float Settle = 1.2f;
 
     public static readonly ScreenRow[] Rows =
     [
-        Home("home base", _ => { }) with { Figures = Heroine },
-        Home("home base with skip tickets", s => Skippable(s, 2)) with { Figures = Heroine },
-        Home("home base without skip tickets", s => Skippable(s, 0)) with { Figures = Heroine },
+        Home("home base", _ => { }) with { Figures = HomeFigures },
+        Home("home base with skip tickets", s => Skippable(s, 2)) with { Figures = HomeFigures },
+        Home("home base without skip tickets", s => Skippable(s, 0)) with { Figures = HomeFigures },
         Home("home base with the power-up hint", s => s.SetInt(SaveKeys.haveGold, 50), s => s.SetInt(SaveKeys.Tyutoreal_[2], 0)),
         Home("review request", s => s.SetInt(SaveKeys.DifficultLevel, 1), s => s.SetInt(SaveKeys.ReviewWindowFlg, 0)),
         Window("settings", _ => { }, "SettingButton"),

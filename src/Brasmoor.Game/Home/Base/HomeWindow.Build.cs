@@ -19,20 +19,21 @@ public sealed partial class HomeWindow
         var strip = Panel(runtime, "DaysStrip", root, Top, new Vector2(0f, 230f), new Vector2(1100f, 130f), Sheet);
         home.lastDayText = Text(runtime, "LastDayText", strip.Transform, Centre, Vector2.Zero, new Vector2(1060f, 120f), "", 64, Ink);
 
-        // START and the window buttons stand above the heroine, the skip pair at her sides: she stays in view.
-        Choice(runtime, "StartButton", root, Bottom, new Vector2(0f, -530f), new Vector2(640f, 220f), "出撃", "START", Red, 96)
+        // The figures of the field's middle stay in view: START between the two soldiers in front of the barricade,
+        // the window buttons above the first, the skip pair at the heroine's sides.
+        Choice(runtime, "StartButton", root, Bottom, new Vector2(0f, -548f), new Vector2(640f, 170f), "出撃", "START", Red, 88)
             .Bind(home, nameof(HomeWindow.GameStart));
         BuildSkipButton(runtime, home, root);
 
-        Choice(runtime, "PowerUpButton", root, BottomLeft, new Vector2(40f, -780f), new Vector2(360f, 170f), "強化", "POWER UP", Wood)
+        Choice(runtime, "PowerUpButton", root, BottomLeft, new Vector2(40f, -858f), new Vector2(360f, 170f), "強化", "POWER UP", Wood)
             .Bind(home, nameof(HomeWindow.OpenPowerUpWindow));
-        var relic = Choice(runtime, "RelicButton", root, Bottom, new Vector2(0f, -780f), new Vector2(360f, 170f), "レリック", "RELIC", Wood);
+        var relic = Choice(runtime, "RelicButton", root, Bottom, new Vector2(0f, -858f), new Vector2(360f, 170f), "レリック", "RELIC", Wood);
         relic.Bind(home, nameof(HomeWindow.OpenRericWindow));
         var badge = Icon(runtime, "RelicBadge", relic.Transform, TopRight, new Vector2(20f, -20f), new Vector2(60f, 60f));
         badge.Color = Red;
         badge.Object.Hide();
         home.markObj = badge.Object;
-        Choice(runtime, "LevelButton", root, BottomRight, new Vector2(-40f, -780f), new Vector2(360f, 170f), "LEVEL", "", Wood)
+        Choice(runtime, "LevelButton", root, BottomRight, new Vector2(-40f, -858f), new Vector2(360f, 170f), "LEVEL", "", Wood)
             .Bind(home, nameof(HomeWindow.OpenLevelChoiceWindow));
 
         // A row that closes up where the help button is hidden (in English).
