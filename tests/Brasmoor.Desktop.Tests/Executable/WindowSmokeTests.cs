@@ -75,13 +75,13 @@ public sealed class WindowSmokeTests : IDisposable
     {
         using var game = GameProcess.Start(["--data-dir", scratch]);
         var log = Path.Combine(scratch, "brasmoor.log");
+        // The end of the first frame writes the first-run save: from then on the game is in its loop.
         var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (!(File.Exists(log) && File.ReadAllText(log).Contains("font:")) && DateTime.UtcNow < deadline)
+        while (!File.Exists(Path.Combine(scratch, "save.json")) && DateTime.UtcNow < deadline)
         {
             Thread.Sleep(50);
         }
-
-        Thread.Sleep(300);   // some frames into the loop
+        Assert.True(File.Exists(Path.Combine(scratch, "save.json")), "the game wrote no save within 30 s");
         using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
         {
             kill.WaitForExit();
@@ -90,6 +90,7 @@ public sealed class WindowSmokeTests : IDisposable
         var run = GameProcess.Finish(game);
         Assert.Equal(0, run.ExitCode);
         run.AssertOnlyOwnMessages();
+        // The count leaves out the first frames of warm-up, so a request soon after the first save may read 0.
         Assert.Matches(@"info: ran \d+ frames", File.ReadAllText(log));
     }
 }
