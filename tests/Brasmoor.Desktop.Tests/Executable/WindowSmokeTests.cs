@@ -54,6 +54,28 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(r > 150 && g < 90 && b < 90, $"({r}, {g}, {b}) is not the battle button's red");
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Main")]
+    [InlineData("Opning_0")]
+    [InlineData("Opning_1")]
+    public void Each_scene_of_the_game_fills_the_window_with_a_drawn_picture(string scene)
+    {
+        // A save that has seen the opening, so that the hub stays the hub.
+        File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
+        var shot = Path.Combine(scratch, "scene.png");
+        var run = GameProcess.Run(["--scene", scene, "--frames", "60", "--screenshot", shot, "--data-dir", scratch]);
+
+        Assert.Equal(0, run.ExitCode);
+        run.AssertOnlyOwnMessages();
+        var image = PngImage.Read(shot);
+        var colours = image.Rgb.Distinct().Count();
+        Assert.True(colours >= 200, $"{scene}: only {colours} distinct colours, the picture looks blank");
+        var blackRows = Enumerable.Range(0, image.Height)
+            .Count(y => image.Rgb.AsSpan(y * image.Width, image.Width).IndexOfAnyExcept(0) < 0);
+        Assert.True(blackRows == 0, $"{scene}: {blackRows} rows are left black");
+    }
+
     private static (int R, int G, int B) Channels(int rgb) => ((rgb >> 16) & 255, (rgb >> 8) & 255, rgb & 255);
 
     [Fact]
