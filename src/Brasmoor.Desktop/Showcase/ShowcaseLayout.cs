@@ -1,4 +1,5 @@
 using Brasmoor.Engine;
+using Brasmoor.Game;
 
 namespace Brasmoor.Desktop;
 
@@ -45,7 +46,7 @@ internal static class ShowcaseLayout
     public static readonly UiRect StatusRect = new(640f, 1280f, 542f, 76f);
 
     /// <summary>Sprites of <see cref="SpriteAtlases"/> (rows) and ids 0 up (columns).</summary>
-    public static readonly string[] SpriteAtlases = ["reric", "skill", "notice", "face"];
+    public static readonly string[] SpriteAtlases = [IconAtlas.Relic, "face", "skill", "notice"];
     public const int SpriteColumns = 5;
     public const float SpriteSize = 100f;
     public const float SpriteGap = 12f;

@@ -16,6 +16,9 @@ public enum AdCard
 public sealed class SimulatedAdsProvider : IAdsProvider
 {
     public const string BannerLabel = "Simulated ad banner";
+
+    /// <summary>The banner strip's height on the reference screen, along its bottom edge.</summary>
+    public const float BannerHeight = 132f;
     public const string InterstitialLabel = "Simulated interstitial ad";
     public const string RewardedLabel = "Simulated rewarded video";
 

@@ -13,6 +13,9 @@ internal static class WindowParts
 {
     public static readonly Vector2 MiddleRight = new(1f, 0.5f);
 
+    /// <summary>The width of the frame round a button whose frame its window colours.</summary>
+    public const float FrameWidth = 10f;
+
     /// <summary>
     /// A modal window: a dim cover over the whole screen that takes every press, so nothing under the window can be
     /// pressed, and a sheet in the middle. Returns the window (the cover) and the sheet.
@@ -70,9 +73,10 @@ internal static class WindowParts
     public static Picture ListRow(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size) =>
         Panel(runtime, name, parent, anchor, position, size, Row);
 
-    /// <summary>A button in the guide's gold, with an English caption only (the guide's texts come in the page).</summary>
-    public static Button GuideChoice(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, string caption) =>
-        Choice(runtime, name, parent, anchor, position, GuideButtonSize, caption, "", GuideButton, ink: GuideInk);
+    /// <summary>A button in the guide's gold with its Japanese caption and its English one.</summary>
+    public static Button GuideChoice(Runtime runtime, string name, Transform parent, Vector2 anchor, Vector2 position, string japanese,
+        string english) =>
+        Choice(runtime, name, parent, anchor, position, GuideButtonSize, japanese, english, GuideButton, ink: GuideInk);
 
     /// <summary>The text of a page window, white, placed by its top-left corner, shrunk to fit down to half its size.</summary>
     public static Label PageText(Runtime runtime, string name, Transform parent, Vector2 position, Vector2 size, int fontSize)
@@ -87,8 +91,9 @@ internal static class WindowParts
     }
 
     /// <summary>
-    /// A button of the services' look whose label its window rewrites: a slate frame and a centred white label
-    /// named after the button. Returns all three, as the window colours the frame and writes the label.
+    /// A button of the services' look whose label its window rewrites: a frame round a slate face and a centred
+    /// white label on the face, named after the button. Returns all three, as the window colours the frame and the
+    /// label; the face keeps its colour, so a label in any colour of <see cref="SettingManerger.ButtonColor"/> reads.
     /// </summary>
     public static (Button Button, Picture Frame, Label Label) ServiceChoice(Runtime runtime, string name, Transform parent,
         Vector2 position, Vector2 size, string text)
@@ -97,7 +102,9 @@ internal static class WindowParts
         var frame = box.Object.Add<Picture>();
         frame.Color = ServiceButton;
         var button = box.Object.Add<Button>();
-        var label = runtime.CreateObject(name + "Label", box.Transform).Add<Label>();
+        var face = Panel(runtime, "Face", box.Transform, Centre, Vector2.Zero, size - new Vector2(2f * FrameWidth), ServiceButton);
+        face.RaycastTarget = false;
+        var label = runtime.CreateObject(name + "Label", face.Transform).Add<Label>();
         label.Box.StretchToParent();
         label.Text = text;
         label.FontSize = SmallSize;

@@ -81,7 +81,7 @@ public sealed class UiDrawingTests(ShowcaseShot shot) : IClassFixture<ShowcaseSh
     }
 
     [Fact]
-    public void Each_sprite_looks_different_and_shows_its_recipes_fill()
+    public void Each_sprite_looks_different_and_shows_its_icons_tile()
     {
         var sprites = new List<(SpriteRef Sprite, (int R, int G, int B)[] Samples)>();
         for (var row = 0; row < ShowcaseLayout.SpriteAtlases.Length; row++)
@@ -98,7 +98,8 @@ public sealed class UiDrawingTests(ShowcaseShot shot) : IClassFixture<ShowcaseSh
                         samples.Add(shot.Colour(x, y));
                     }
                 }
-                var fill = Bytes(sprite.Recipe.Fill);
+                // The tile is its own colour halfway down, between the lighter top and the darker bottom.
+                var fill = Bytes(IconBook.For(sprite).Tile);
                 Assert.Contains(samples, c => Distance(c, fill) <= 12);
                 sprites.Add((sprite, [.. samples]));
             }

@@ -24,9 +24,9 @@ public sealed class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Sessions))]
-    public void Five_minutes_of_random_play_never_fault(string scene, int seed, string language)
+    public void Ten_minutes_of_random_play_never_fault(string scene, int seed, string language)
     {
-        var session = MonkeyRun.Play(scene, seed, 5 * Minutes, language: language);
+        var session = MonkeyRun.Play(scene, seed, 10 * Minutes, language: language);
         if (scene is OpeningScene.Name or ThroneRoomScene.Name)
         {
             // A story told to its end moves on, or, while the scene after it does not exist, stays behind its fade.

@@ -71,6 +71,30 @@ public sealed class WiringTests
         Assert.True(unset.Count == 0, $"scene {scene} leaves unset:\n{string.Join("\n", unset)}");
     }
 
+    [Fact]
+    public void Every_link_of_the_hubs_own_windows_is_set()
+    {
+        // A fresh store sends the hub to the story before it builds anything of its own to look at.
+        var fixture = SceneFixture.Game();
+        GetState.GameDataInstance();
+        fixture.Store.SetInt(SaveKeys.OpningFlg, 1);
+        fixture.Start(GameScenes.Home);
+        string[] battleOnly =
+        [
+            // The scene hub's links to the battle and the home base of scene Main.
+            "SettingManerger.Pool", "SettingManerger.playerControoler", "SettingManerger.gameView", "SettingManerger.damageCanvas",
+            "SettingManerger.dropItem", "SettingManerger.enemyDataBuilder", "SettingManerger.bossHPBar", "SettingManerger.coldEff",
+            "SettingManerger.poolObj", "SettingManerger.homeWindow", "SettingManerger.objDeadEff", "SettingManerger.gameControoler",
+            "SettingManerger.floorBuilder",
+            // The sound switch and the two video buttons are the home base's; the hub has neither.
+            "SoundController.soundButton", "ADController.adMovieButton",
+        ];
+
+        var unset = fixture.Runtime.Objects.All.SelectMany(Unset).Distinct().Where(name => !battleOnly.Contains(name)).ToList();
+
+        Assert.True(unset.Count == 0, $"scene Home leaves unset:\n{string.Join("\n", unset)}");
+    }
+
     [Theory]
     [MemberData(nameof(TemplatePaths))]
     public void Every_link_of_a_template_is_set(string path)
@@ -82,22 +106,6 @@ public sealed class WiringTests
         var unset = Tree(copy).SelectMany(Unset).Distinct().ToList();
 
         Assert.True(unset.Count == 0, $"template {path} leaves unset:\n{string.Join("\n", unset)}");
-    }
-
-    [Fact]
-    public void Every_link_of_the_hubs_plan_roster_and_skill_windows_is_set()
-    {
-        // A fresh store sends the hub to the story before it builds anything of its own to look at.
-        var fixture = SceneFixture.Game();
-        GetState.GameDataInstance();
-        fixture.Store.SetInt(SaveKeys.OpningFlg, 1);
-        fixture.Start(GameScenes.Home);
-
-        string[] windows = ["PlanWindow.", "GetUnit.", "UnitWindow.", "UnitPlate.", "ActiveMission", "SkillWindow.", "MaterialPlate.",
-            "SkillScrollerController.", "SkillGatyaWindow."];
-        var unset = fixture.Runtime.Objects.All.SelectMany(Unset).Distinct().Where(name => windows.Any(name.StartsWith)).ToList();
-
-        Assert.True(unset.Count == 0, $"scene Home leaves unset:\n{string.Join("\n", unset)}");
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Brasmoor.Desktop;
 /// <summary>Where the simulated ads lie on the reference screen; drawing and the pointer gate read the same places.</summary>
 internal static class AdsLayout
 {
-    public const float BannerHeight = 132f;
+    public const float BannerHeight = SimulatedAdsProvider.BannerHeight;
 
     /// <summary>The banner strip along the bottom edge.</summary>
     public static readonly UiRect Banner = new(0f, UiRect.Screen.Height - BannerHeight, UiRect.Screen.Width, BannerHeight);

@@ -10,19 +10,18 @@ namespace Brasmoor.Desktop;
 internal readonly record struct SpriteCell(uint Texture, Rectangle Source);
 
 /// <summary>
-/// The sprites shown so far, each painted once from its recipe on a worker thread the first time it is asked
+/// The sprites shown so far, each painted once as its icon on a worker thread the first time it is asked
 /// for, then kept in square texture pages with mipmaps so icons stay smooth when shown small. A sprite is drawn
 /// from the frame after its painting is done, so a screen of new icons never holds a frame up. A full page
 /// opens another.
 /// </summary>
-internal sealed class SpriteAtlas(GameFont font) : IDisposable
+internal sealed class SpriteAtlas : IDisposable
 {
     public const int PageSize = 2048;
-    private const int PerRow = PageSize / SpriteArt.Size;
+    private const int PerRow = PageSize / IconArt.Size;
 
     private readonly Dictionary<SpriteRef, SpriteCell?> cells = [];
     private readonly ConcurrentQueue<(SpriteRef Sprite, byte[] Pixels)> painted = new();
-    private readonly Dictionary<char, GlyphCoverage?> glyphs = [];
     private readonly List<Texture2D> pages = [];
     private int used;
     private int firstChanged = -1;
@@ -56,7 +55,7 @@ internal sealed class SpriteAtlas(GameFont font) : IDisposable
 
             used++;
             var page = pages[^1];
-            var source = new Rectangle(slot % PerRow * SpriteArt.Size, slot / PerRow * SpriteArt.Size, SpriteArt.Size, SpriteArt.Size);
+            var source = new Rectangle(slot % PerRow * IconArt.Size, slot / PerRow * IconArt.Size, IconArt.Size, IconArt.Size);
             Raylib.UpdateTextureRec(page, source, done.Pixels);
             if (firstChanged < 0)
             {
@@ -93,26 +92,13 @@ internal sealed class SpriteAtlas(GameFont font) : IDisposable
     // Apart from the lookup: a lambda's captures would be allocated on every lookup.
     private void SendToPaint(SpriteRef sprite)
     {
-        var recipe = sprite.Recipe;
-        var glyph = Glyph(recipe.Glyph);
-        var baseSize = font.Glyphs.BaseSize;
+        var icon = IconBook.For(sprite);
         Task.Run(() =>
         {
-            var pixels = new byte[SpriteArt.Size * SpriteArt.Size * 4];
-            SpriteArt.Paint(recipe, glyph, baseSize, pixels);
+            var pixels = new byte[IconArt.Size * IconArt.Size * 4];
+            IconArt.Paint(icon, pixels);
             painted.Enqueue((sprite, pixels));
         });
-    }
-
-    /// <summary>The glyph's ink, read from the font on the main thread and kept for every sprite that shows it.</summary>
-    private GlyphCoverage? Glyph(char c)
-    {
-        if (!glyphs.TryGetValue(c, out var glyph))
-        {
-            glyph = GlyphCoverage.Read(font.Font, font.Glyphs.IndexOf(c));
-            glyphs.Add(c, glyph);
-        }
-        return glyph;
     }
 
     private static Texture2D NewPage()

@@ -17,7 +17,7 @@ internal sealed class UiPainter : IDisposable
     public UiPainter(GameFont font)
     {
         Batch = new UiBatch(font.WhiteTexel);
-        sprites = new SpriteAtlas(font);
+        sprites = new SpriteAtlas();
         pictures = new PicturePainter(Batch, sprites);
         Text = new TextPainter(Batch, font);
         labels = new LabelPainter(Text);

@@ -13,15 +13,15 @@ public sealed partial class PouseWindow
     internal static void Build(Runtime runtime, Transform root)
     {
         var open = Button(runtime, "PauseButton", root, TopLeft, new Vector2(210f, 220f), new Vector2(150f, 150f), "II", Wood, 72);
-        var window = Panel(runtime, "PauseWindow", root, Centre, Vector2.Zero, new Vector2(900f, 700f), Sheet);
-        var pause = window.Object.Add<PouseWindow>();
+        var (window, sheet) = Modal(runtime, "PauseWindow", root, new Vector2(900f, 700f));
+        var pause = window.Add<PouseWindow>();
         pause.pouseButton = open.Object;
         open.Bind(pause, nameof(PouseWindow.OpenWindow));
-        Title(runtime, window.Transform, "PAUSE", "");
-        Button(runtime, "GiveUpButton", window.Transform, Bottom, new Vector2(-200f, -80f), new Vector2(340f, 150f), "GIVE UP", Red)
+        Title(runtime, sheet, "一時停止", "PAUSE");
+        Choice(runtime, "GiveUpButton", sheet, Bottom, new Vector2(-200f, -80f), new Vector2(340f, 150f), "あきらめる", "GIVE UP", Red)
             .Bind(pause, nameof(PouseWindow.YesButton));
-        Button(runtime, "ResumeButton", window.Transform, Bottom, new Vector2(200f, -80f), new Vector2(340f, 150f), "RESUME", Wood)
+        Choice(runtime, "ResumeButton", sheet, Bottom, new Vector2(200f, -80f), new Vector2(340f, 150f), "再開", "RESUME", Wood)
             .Bind(pause, nameof(PouseWindow.CloseWindow));
-        window.Object.Hide();
+        window.Hide();
     }
 }

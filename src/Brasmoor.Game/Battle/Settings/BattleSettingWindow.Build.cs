@@ -15,13 +15,12 @@ public sealed partial class BattleSettingWindow
     {
         var open = Button(runtime, "BattleSettingButton", root, TopLeft, new Vector2(40f, 220f), new Vector2(150f, 150f), "≡", Wood, 90);
         open.Bind(controller, nameof(GameControoler.OpenBattleSettingWindow));
-        var window = Panel(runtime, "BattleSettingWindow", root, Centre, Vector2.Zero, new Vector2(1000f, 1300f), Sheet);
-        var settings = window.Object.Add<BattleSettingWindow>();
-        BuildControls(runtime, window.Transform, settings, hub, camera, reticle);
-        Title(runtime, window.Transform, "SETTINGS", "");
-        var close = Button(runtime, "CloseBattleSettingButton", window.Transform, Bottom, new Vector2(0f, -60f), new Vector2(420f, 150f), "CLOSE", Wood);
-        close.Bind(controller, nameof(GameControoler.CloseBattleSettingWindow));
-        window.Object.Hide();
+        var (window, sheet) = Modal(runtime, "BattleSettingWindow", root, new Vector2(1000f, 1300f));
+        var settings = window.Add<BattleSettingWindow>();
+        BuildControls(runtime, sheet, settings, hub, camera, reticle);
+        Title(runtime, sheet, "設定", "SETTINGS");
+        CloseButton(runtime, "CloseBattleSettingButton", sheet, controller, nameof(GameControoler.CloseBattleSettingWindow));
+        window.Hide();
         return settings;
     }
 
@@ -31,24 +30,27 @@ public sealed partial class BattleSettingWindow
     {
         if (hub.ButtonColor.Length == 0)
         {
-            hub.ButtonColor = [Wood, Grey];
+            hub.ButtonColor = [Sheet, Gold];
         }
         settings.setting = hub;
         settings.camera = [camera];
         settings.cameraTransform = camera.Transform;
         settings.scorpControoler = reticle;
 
-        SettingLabel(runtime, window, 0, "CAMERA");
+        SettingLabel(runtime, window, 0, "カメラ", "CAMERA");
+        // The frame round the camera button and its label take the lock's colour; the face between stays dark.
         var cameraButton = SettingButton(runtime, window, 0, "ChangeCameraButton", settings, nameof(BattleSettingWindow.ChangeCameraButton));
         settings.cameraButton = cameraButton.Object.Find<Picture>();
-        settings.cameraButtonText = Caption(runtime, cameraButton.Transform, "", 48, Color.White);
+        var face = Panel(runtime, "Face", cameraButton.Transform, Centre, Vector2.Zero, new Vector2(420f, 130f) - new Vector2(2f * FrameWidth), Bark);
+        face.RaycastTarget = false;
+        settings.cameraButtonText = Caption(runtime, face.Transform, "", 48, Color.White);
 
-        SettingLabel(runtime, window, 1, "CONTROLS");
+        SettingLabel(runtime, window, 1, "操作", "CONTROLS");
         var scheme = SettingButton(runtime, window, 1, "ControolreTypeButton", settings, nameof(BattleSettingWindow.ControolreTypeButton));
         // Only the Japanese text names the chosen scheme; in English the button keeps this caption.
         settings.graficText = Caption(runtime, scheme.Transform, "SWIPE / TAP", 48, Color.White);
 
-        SettingLabel(runtime, window, 2, "SCOPE SPEED");
+        SettingLabel(runtime, window, 2, "照準の速さ", "SCOPE SPEED");
         var row = Box(runtime, "ScopeSpeedRow", window, Top, new Vector2(200f, RowY(2)), new Vector2(420f, 130f));
         Button(runtime, "ScopeMinusButton", row.Transform, TopLeft, Vector2.Zero, new Vector2(120f, 130f), "-", Wood, 72)
             .Bind(settings, nameof(BattleSettingWindow.BGMVolNuinas));
@@ -56,15 +58,16 @@ public sealed partial class BattleSettingWindow
         Button(runtime, "ScopePlusButton", row.Transform, TopRight, Vector2.Zero, new Vector2(120f, 130f), "+", Wood, 72)
             .Bind(settings, nameof(BattleSettingWindow.BGMVolPlus));
 
-        SettingLabel(runtime, window, 3, "LASER");
+        SettingLabel(runtime, window, 3, "レーザー", "LASER");
         var laser = SettingButton(runtime, window, 3, "ShowLeaserButton", settings, nameof(BattleSettingWindow.ShowLeaser));
         settings.leserText = Caption(runtime, laser.Transform, "", 48, Color.White);
     }
 
     private static float RowY(int row) => 220f + 230f * row;
 
-    private static void SettingLabel(Runtime runtime, Transform window, int row, string text) =>
-        Text(runtime, "Label", window, TopLeft, new Vector2(60f, RowY(row)), new Vector2(420f, 130f), text, 48, Ink, TextAlignment.MiddleLeft);
+    private static void SettingLabel(Runtime runtime, Transform window, int row, string japanese, string english) =>
+        Words(runtime, "Label", window, TopLeft, new Vector2(60f, RowY(row)), new Vector2(420f, 130f), japanese, english, 48, Ink).Alignment =
+            TextAlignment.MiddleLeft;
 
     private static Button SettingButton(Runtime runtime, Transform window, int row, string name, Component target, string method)
     {

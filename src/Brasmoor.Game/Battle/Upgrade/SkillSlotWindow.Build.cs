@@ -16,7 +16,7 @@ public sealed partial class SkillSlotWindow
         var (window, sheet) = Modal(runtime, "SkillSlotWindow", canvas, new Vector2(1120f, 1500f));
         var pick = window.Add<SkillSlotWindow>();
         pick.setting = hub;
-        pick.skillSprite = [.. Enumerable.Range(0, PlayerData.SkillSlotDatas.GetLength(0)).Select(static id => new SpriteRef("upgrade", id))];
+        pick.skillSprite = [.. Enumerable.Range(0, PlayerData.SkillSlotDatas.GetLength(0)).Select(static id => new SpriteRef(IconAtlas.Upgrade, id))];
         Title(runtime, sheet, "アップグレード", "UPGRADE");
         for (var i = 0; i < UpgradeSlots; i++)
         {
@@ -24,7 +24,7 @@ public sealed partial class SkillSlotWindow
             offer.Object.Add<Button>().Bind(pick, nameof(SkillSlotWindow.GetSkill), i);
             pick.skillSlotImage[i] = Icon(runtime, "Icon", offer.Transform, TopLeft, new Vector2(30f, 40f), new Vector2(220f, 220f));
             pick.skillNaneText[i] = Text(runtime, "Name", offer.Transform, TopLeft, new Vector2(290f, 20f), new Vector2(680f, 260f), "", 64, Ink, TextAlignment.MiddleLeft);
-            var mark = Text(runtime, "Mark", offer.Transform, MiddleRight, new Vector2(-30f, 0f), new Vector2(220f, 160f), "GET!", 72, Red);
+            var mark = Words(runtime, "Mark", offer.Transform, MiddleRight, new Vector2(-30f, 0f), new Vector2(220f, 160f), "獲得！", "GET!", 72, RedInk);
             mark.Object.Hide();
             pick.getMark[i] = mark.Object;
             pick.button[i] = offer.Object;

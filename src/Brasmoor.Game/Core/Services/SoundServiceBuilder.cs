@@ -8,7 +8,7 @@ namespace Brasmoor.Game;
 /// </summary>
 public static class SoundServiceBuilder
 {
-    public const string SoundButtonAtlas = "sound";
+    public const string SoundButtonAtlas = IconAtlas.Sound;
 
     /// <summary>
     /// Creates the service in the scene being built. <paramref name="listener"/> carries the scene's listener

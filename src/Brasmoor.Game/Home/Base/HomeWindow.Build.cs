@@ -19,41 +19,46 @@ public sealed partial class HomeWindow
         var strip = Panel(runtime, "DaysStrip", root, Top, new Vector2(0f, 230f), new Vector2(1100f, 130f), Sheet);
         home.lastDayText = Text(runtime, "LastDayText", strip.Transform, Centre, Vector2.Zero, new Vector2(1060f, 120f), "", 64, Ink);
 
-        Choice(runtime, "StartButton", root, Bottom, new Vector2(0f, -400f), new Vector2(640f, 220f), "出撃", "START", Red, 96)
+        // The figures of the field's middle stay in view: START between the two soldiers in front of the barricade,
+        // the window buttons above the first, the skip pair at the heroine's sides.
+        Choice(runtime, "StartButton", root, Bottom, new Vector2(0f, -548f), new Vector2(640f, 170f), "出撃", "START", Red, 88)
             .Bind(home, nameof(HomeWindow.GameStart));
         BuildSkipButton(runtime, home, root);
 
-        Choice(runtime, "PowerUpButton", root, BottomLeft, new Vector2(40f, -680f), new Vector2(360f, 170f), "強化", "POWER UP", Wood)
+        Choice(runtime, "PowerUpButton", root, BottomLeft, new Vector2(40f, -858f), new Vector2(360f, 170f), "強化", "POWER UP", Wood)
             .Bind(home, nameof(HomeWindow.OpenPowerUpWindow));
-        var relic = Choice(runtime, "RelicButton", root, Bottom, new Vector2(0f, -680f), new Vector2(360f, 170f), "レリック", "RELIC", Wood);
+        var relic = Choice(runtime, "RelicButton", root, Bottom, new Vector2(0f, -858f), new Vector2(360f, 170f), "レリック", "RELIC", Wood);
         relic.Bind(home, nameof(HomeWindow.OpenRericWindow));
         var badge = Icon(runtime, "RelicBadge", relic.Transform, TopRight, new Vector2(20f, -20f), new Vector2(60f, 60f));
         badge.Color = Red;
         badge.Object.Hide();
         home.markObj = badge.Object;
-        Choice(runtime, "LevelButton", root, BottomRight, new Vector2(-40f, -680f), new Vector2(360f, 170f), "LEVEL", "", Wood)
+        Choice(runtime, "LevelButton", root, BottomRight, new Vector2(-40f, -858f), new Vector2(360f, 170f), "LEVEL", "", Wood)
             .Bind(home, nameof(HomeWindow.OpenLevelChoiceWindow));
 
-        Choice(runtime, "SettingButton", root, TopLeft, new Vector2(40f, 50f), new Vector2(220f, 130f), "設定", "Settings", Wood, 48)
+        // A row that closes up where the help button is hidden (in English).
+        var row = Box(runtime, "TopRow", root, TopLeft, new Vector2(40f, 50f), new Vector2(700f, 130f));
+        row.Object.Add<ButtonRow>();
+        Choice(runtime, "SettingButton", row.Transform, TopLeft, Vector2.Zero, new Vector2(220f, 130f), "設定", "Settings", Wood, 48)
             .Bind(home, nameof(HomeWindow.OpenSettingWindow));
-        var help = Choice(runtime, "HomeHelpButton", root, TopLeft, new Vector2(280f, 50f), new Vector2(220f, 130f), "ヘルプ", "Help", Wood, 48);
+        var help = Choice(runtime, "HomeHelpButton", row.Transform, TopLeft, new Vector2(240f, 0f), new Vector2(220f, 130f), "ヘルプ", "Help", Wood, 48);
         help.Bind(home, nameof(HomeWindow.OpenHelpWindow));
         home.helpButton = help.Object;
-        Choice(runtime, "PrivacyButton", root, TopLeft, new Vector2(520f, 50f), new Vector2(220f, 130f), "規約", "Privacy", Wood, 48)
+        Choice(runtime, "PrivacyButton", row.Transform, TopLeft, new Vector2(480f, 0f), new Vector2(220f, 130f), "規約", "Privacy", Wood, 48)
             .Bind(home, nameof(HomeWindow.PrivacyPolicyJump));
     }
 
     /// <summary>The skip button: a face with an icon and two labels, the word and the ticket count.</summary>
     private static void BuildSkipButton(Runtime runtime, HomeWindow home, Transform root)
     {
-        var face = Panel(runtime, "SkipButton", root, Bottom, new Vector2(-150f, -150f), new Vector2(600f, 170f), Wood);
+        var face = Panel(runtime, "SkipButton", root, BottomLeft, new Vector2(40f, -150f), new Vector2(480f, 170f), Wood);
         face.Object.Add<Button>().Bind(home, nameof(HomeWindow.StageSkip));
         home.skipButton = face.Object;
-        home.skipIcon = Icon(runtime, "SkipIcon", face.Transform, TopLeft, new Vector2(30f, 35f), new Vector2(100f, 100f));
-        home.skipIcon.Sprite = new SpriteRef("ticket", 0);
-        Words(runtime, "SkipLabel", face.Transform, TopLeft, new Vector2(150f, 15f), new Vector2(300f, 140f), "スキップ", "SKIP", 64, Color.White);
-        home.skipCountText = Text(runtime, "SkipCountText", face.Transform, TopRight, new Vector2(-20f, 15f), new Vector2(150f, 140f), "", 56, Color.White);
-        home.buttonColor = [Wood, Color.White, Grey, Pale];
+        home.skipIcon = Icon(runtime, "SkipIcon", face.Transform, TopLeft, new Vector2(20f, 35f), new Vector2(100f, 100f));
+        home.skipIcon.Sprite = new SpriteRef(IconAtlas.Ticket, 0);
+        Words(runtime, "SkipLabel", face.Transform, TopLeft, new Vector2(130f, 15f), new Vector2(220f, 140f), "スキップ", "SKIP", 52, Color.White);
+        home.skipCountText = Text(runtime, "SkipCountText", face.Transform, TopRight, new Vector2(-14f, 15f), new Vector2(110f, 140f), "", 52, Color.White);
+        home.buttonColor = [Wood, Color.White, Grey, Ink];
         face.Object.Hide();
     }
 

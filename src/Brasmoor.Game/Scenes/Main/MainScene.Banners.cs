@@ -26,14 +26,16 @@ internal sealed partial class MainScene
         slide.PlayOnShow = true;
         panel.Object.Hide();
 
-        var dayClear = Banner(root, "DayClearBanner", "DAY CLEAR", new Vector2(0f, -200f), Gold);
-        var defeat = Banner(root, "DefeatBanner", "GAME OVER", new Vector2(0f, -200f), new Color(0.9f, 0.25f, 0.2f));
-        var finalTop = Banner(root, "FinalClearTop", "ALL DAYS", new Vector2(0f, -420f), Gold);
-        var finalMiddle = Banner(root, "FinalClearMiddle", "CLEAR", new Vector2(0f, -200f), Gold);
-        var finalBottom = Banner(root, "FinalClearBottom", "CONGRATULATIONS", new Vector2(0f, 20f), Color.White);
+        var dayClear = Banner(root, "DayClearBanner", ("防衛成功", "DAY CLEAR"), new Vector2(0f, -200f), Gold);
+        var defeat = Banner(root, "DefeatBanner", ("防衛失敗", "GAME OVER"), new Vector2(0f, -200f), new Color(0.9f, 0.25f, 0.2f));
+        var finalTop = Banner(root, "FinalClearTop", ("全日程", "ALL DAYS"), new Vector2(0f, -420f), Gold);
+        var finalMiddle = Banner(root, "FinalClearMiddle", ("クリア", "CLEAR"), new Vector2(0f, -200f), Gold);
+        var finalBottom = Banner(root, "FinalClearBottom", ("おめでとう！", "CONGRATULATIONS"), new Vector2(0f, 20f), Color.White);
         view!.gametext = [panel.Object, dayClear, defeat, text.Object, finalTop, finalMiddle, finalBottom];
 
-        var fadeCanvas = Canvas(runtime, "FadeCanvas", 100);
+        // Under the tutorial pages: a page that opens while the day fades out stops time, and must stay in reach to be
+        // closed, or the fade would never end.
+        var fadeCanvas = Canvas(runtime, "FadeCanvas", TyutorealControoler.TutorialSortOrder - 5);
         var fade = Stretch(runtime, "BlackFeed", fadeCanvas.Transform).Object;
         fade.Add<Picture>().Color = Color.Black with { A = 0f };
         var darken = fade.Add<ColorTween>();
@@ -45,9 +47,9 @@ internal sealed partial class MainScene
         view.blackFeed = fade;
     }
 
-    private SceneObject Banner(Transform root, string name, string caption, Vector2 at, Color color)
+    private SceneObject Banner(Transform root, string name, (string Japanese, string English) caption, Vector2 at, Color color)
     {
-        var banner = Text(runtime, name, root, Centre, at, new Vector2(1200f, 220f), caption, 150, color).Object;
+        var banner = WindowParts.Words(runtime, name, root, Centre, at, new Vector2(1200f, 220f), caption.Japanese, caption.English, 150, color).Object;
         PopIn(banner, new Vector3(0.4f, 0.4f, 1f), 0.3f);
         banner.Hide();
         return banner;

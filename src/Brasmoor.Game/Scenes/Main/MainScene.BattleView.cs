@@ -2,6 +2,7 @@ using System.Numerics;
 using Brasmoor.Engine;
 using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
@@ -21,10 +22,12 @@ internal sealed partial class MainScene
         hub.damageCanvas = Canvas(runtime, "DamageCanvas", 5).Transform;
 
         var top = Panel(runtime, "TopBar", root, Top, new Vector2(0f, 40f), new Vector2(1160f, 150f), Sheet);
-        Text(runtime, "GateLabel", top.Transform, TopLeft, new Vector2(30f, 14f), new Vector2(400f, 50f), "BARRICADE", 40, Ink, TextAlignment.MiddleLeft);
-        view.GateHPBarSlider = Bar(runtime, "GateHPBar", top.Transform, TopLeft, new Vector2(30f, 74f), new Vector2(640f, 50f), new Color(0.25f, 0.2f, 0.15f), new Color(0.85f, 0.3f, 0.25f));
+        Words(runtime, "GateLabel", top.Transform, TopLeft, new Vector2(30f, 14f), new Vector2(400f, 50f), "バリケード", "BARRICADE", 40, Ink).Alignment =
+            TextAlignment.MiddleLeft;
+        view.GateHPBarSlider = Bar(runtime, "GateHPBar", top.Transform, TopLeft, new Vector2(30f, 74f), new Vector2(640f, 50f), new Color(0.25f, 0.2f, 0.15f), new Color(0.7f, 0.18f, 0.14f));
         view.gateHPText = Text(runtime, "GateHPText", top.Transform, TopLeft, new Vector2(30f, 74f), new Vector2(640f, 50f), "", 40, Color.White);
-        Text(runtime, "GoldLabel", top.Transform, TopRight, new Vector2(-30f, 14f), new Vector2(380f, 50f), "GOLD", 40, Ink, TextAlignment.MiddleRight);
+        Words(runtime, "GoldLabel", top.Transform, TopRight, new Vector2(-30f, 14f), new Vector2(380f, 50f), "ゴールド", "GOLD", 40, Ink).Alignment =
+            TextAlignment.MiddleRight;
         view.goldText = Text(runtime, "GoldText", top.Transform, TopRight, new Vector2(-30f, 70f), new Vector2(380f, 64f), "", 60, Ink, TextAlignment.MiddleRight);
 
         BuildCombo(root);
@@ -37,7 +40,9 @@ internal sealed partial class MainScene
 
     private void BuildCombo(Transform root)
     {
-        var panel = Box(runtime, "ComboPanel", root, TopRight, new Vector2(-40f, 230f), new Vector2(420f, 260f));
+        // A dark plate under the count, so the gold figures read over any part of the field.
+        var panel = Panel(runtime, "ComboPanel", root, TopRight, new Vector2(-40f, 230f), new Vector2(420f, 260f), Bark with { A = 0.85f }).Box;
+        panel.Object.Find<Picture>()!.RaycastTarget = false;
         var entry = PopIn(panel.Object, new Vector3(0.6f, 0.6f, 1f), 0.2f, onShow: false);
         view!.comboTextTween = entry;
         var count = Box(runtime, "ComboCount", panel.Transform, Top, Vector2.Zero, new Vector2(420f, 170f));
@@ -66,7 +71,7 @@ internal sealed partial class MainScene
     /// <summary>The speed button, whose two faces show the speed it is at.</summary>
     private void BuildSpeedButton(Transform root)
     {
-        var button = Button(runtime, "GameSpeedButton", root, BottomRight, new Vector2(-40f, -60f), new Vector2(220f, 140f), "", Wood);
+        var button = Button(runtime, "GameSpeedButton", root, BottomRight, new Vector2(-230f, -60f), new Vector2(220f, 140f), "", Wood);
         button.Bind(controller, nameof(GameControoler.GameSpeedButton));
         var normal = Caption(runtime, button.Transform, "x1", 64, Color.White);
         var fast = Caption(runtime, button.Transform, "x1.5", 64, Gold);

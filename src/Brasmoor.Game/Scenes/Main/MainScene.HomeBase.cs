@@ -11,6 +11,7 @@ internal sealed partial class MainScene
     private const int TimeAwaySortOrder = 40;
     private const int ReviewSortOrder = 45;
     private const int AlertSortOrder = 48;
+    private const int GoldSortOrder = 46;
     private const int ResultSortOrder = 30;
 
     /// <summary>What the home base hands the other builders.</summary>
@@ -26,7 +27,8 @@ internal sealed partial class MainScene
         var root = canvas.Transform;
         hub.homeWindow = canvas.Object.Add<HomeWindow>();
         HomeWindow.BuildHomeButtons(runtime, hub.homeWindow, root);
-        var sound = Button(runtime, "SoundButton", root, TopRight, new Vector2(-40f, 60f), new Vector2(150f, 150f), "", Wood);
+        // The switch is its own icon: a white picture, so the icon shows in its own colours.
+        var sound = Button(runtime, "SoundButton", root, TopRight, new Vector2(-40f, 60f), new Vector2(150f, 150f), "", Color.White);
         controller.canvas[1] = canvas.Object;
         return new HomeBaseParts(sound.Find<Picture>()!);
     }
@@ -43,23 +45,25 @@ internal sealed partial class MainScene
         var battleCanvas = controller.canvas[0]!.Transform;
         home.setting = hub;
         home.floorBuilder = hub.floorBuilder;
-        hub.ButtonColor = [Wood, Gold, Grey, Pale];
-        hub.noGoldColor = Red;
+        hub.ButtonColor = [Sheet, Gold, Grey, Ink];
+        hub.noGoldColor = RedInk;
         hub.defaltTextColor = Ink;
-        hub.rericAtlas = SpriteTable(runtime, "RericAtlas", "reric", ItemData.RericDatas.GetLength(0));
+        hub.rericAtlas = SpriteTable(runtime, "RericAtlas", IconAtlas.Relic, ItemData.RericDatas.GetLength(0));
 
         HomeWindow.BuildSkipGold(runtime, home, battleCanvas);
         home.powerUPWindow = PowerUpWindow.Build(runtime, hub, homeCanvas);
         home.itemWindow = ItemWindow.Build(runtime, hub, homeCanvas);
         LevelChangeWindow.BuildPages(runtime, hub, homeCanvas);
         home.settingWindow = SettingWindow.Build(runtime, homeCanvas, hub);
-        CloseButton(runtime, "SettingCloseButton", home.settingWindow.Transform, home, nameof(HomeWindow.CloseSettingWindow));
+        CloseButton(runtime, "SettingCloseButton", SettingWindow.SheetOf(home.settingWindow), home, nameof(HomeWindow.CloseSettingWindow));
         var help = HelpControoler.Build(runtime, homeCanvas, hub);
         help.ListCloseButton.Bind(home, nameof(HomeWindow.CloseHelpWindow));
         home.helpControoler = help.Controller;
         var doubleVideo = HomeWindow.BuildTimeAwayWindow(runtime, hub, Layer(runtime, "TimeAwayLayer", homeCanvas, TimeAwaySortOrder).Transform);
         BuildVideoButtons(runtime, hub, doubleVideo);
         home.scialWindow = ScialWindow.Build(runtime, hub, Layer(runtime, "ReviewLayer", homeCanvas, ReviewSortOrder).Transform);
+        // Over the home base's windows, so the gold a purchase spends stays in view.
+        GoldPlate.Build(runtime, Layer(runtime, "GoldLayer", homeCanvas, GoldSortOrder).Transform);
         ArarrtControoler.Build(runtime, hub, Canvas(runtime, "AlertCanvas", AlertSortOrder).Transform);
 
         var results = Canvas(runtime, "ResultCanvas", ResultSortOrder).Transform;
@@ -100,7 +104,7 @@ internal sealed partial class MainScene
             return;
         }
         var skipVideo = Choice(runtime, "SkipVideoButton", hub.homeWindow!.homeObj!.Transform, Bottom, new Vector2(330f, -150f),
-            new Vector2(280f, 170f), "動画で\n+3", "AD\n+3", Sky, 48);
+            new Vector2(280f, 170f), "動画で\n+3", "AD\n+3", AdSky, 48);
         skipVideo.Bind(ads, nameof(ADController.ShowAdMoviewButton), AdRewardType.REWARD_SKIP_KEYS);
         doubleVideo.Bind(ads, nameof(ADController.ShowAdMoviewButton), AdRewardType.REWARD_BONUS_GOLD);
         ads.adMovieButton = [skipVideo.Object, doubleVideo.Object];

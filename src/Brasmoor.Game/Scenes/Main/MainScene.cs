@@ -61,7 +61,7 @@ internal sealed partial class MainScene
         var cover = UiParts.Canvas(runtime, "AdLoadingCanvas", 95);
         var screen = UiParts.Stretch(runtime, "LoadingScreen", cover.Transform).Object;
         screen.Add<Picture>().Color = new Color(0f, 0f, 0f, 0.6f);
-        UiParts.Caption(runtime, screen.Transform, "LOADING", 80, Color.White);
+        WindowParts.English(UiParts.Caption(runtime, screen.Transform, "読み込み中", 80, Color.White), "LOADING");
         screen.Hide();
         ads.loadingScreen = screen;
         hub.adControoler = ads;

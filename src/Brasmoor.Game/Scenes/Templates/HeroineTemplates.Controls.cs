@@ -4,34 +4,41 @@ using Brasmoor.Engine;
 using static Brasmoor.Game.Shapes;
 using static Brasmoor.Game.Theme;
 using static Brasmoor.Game.UiParts;
+using static Brasmoor.Game.WindowParts;
 
 namespace Brasmoor.Game;
 
 /// <summary>The heroine's controls on the battle view: charge gauge, arrow count, mode and fire buttons, magic arrows and pause.</summary>
 public static partial class HeroineTemplates
 {
-    /// <summary>Magic-arrow icon colours: fire, undying, ice.</summary>
-    private static readonly Color[] MagicArrowColors = [Rgb(240, 110, 50), Rgb(250, 210, 80), Rgb(120, 200, 250)];
+    /// <summary>The magic arrows: fire, undying, ice.</summary>
+    private const int MagicArrowKinds = 3;
+
+    /// <summary>The first below the heroine's row, the others above it.</summary>
+    private static readonly Vector2[] MagicArrowPlaces = [new(-40f, -138f), new(-40f, -478f), new(-40f, -648f)];
 
     /// <summary>Builds the heroine's controls under the battle view's canvas <paramref name="root"/>.</summary>
     public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine)
     {
         BuildChargeGauge(runtime, root, heroine);
-        // Over the gauge's left end, clear of the heroine in the middle and of the ad banner along the bottom.
-        Text(runtime, "BulletLabel", root, BottomLeft, new Vector2(280f, -370f), new Vector2(260f, 44f), "ARROWS", 34, Color.White, TextAlignment.MiddleLeft);
-        heroine.bulletNumText = Text(runtime, "BulletNum", root, BottomLeft, new Vector2(280f, -296f), new Vector2(260f, 76f),
-            heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 68, Color.White, TextAlignment.MiddleLeft);
+        // A plate in the left column above the fire button: clear of the row the heroine walks along.
+        var arrows = Panel(runtime, "BulletPlate", root, BottomLeft, new Vector2(40f, -638f), new Vector2(220f, 140f), Bark);
+        arrows.RaycastTarget = false;
+        Words(runtime, "BulletLabel", arrows.Transform, Top, new Vector2(0f, 6f), new Vector2(200f, 44f), "矢", "ARROWS", 34, Color.White);
+        heroine.bulletNumText = Text(runtime, "BulletNum", arrows.Transform, Bottom, new Vector2(0f, -8f), new Vector2(200f, 80f),
+            heroine.bulletNum.ToString(CultureInfo.InvariantCulture), 68, Color.White);
 
-        // The lamp and the label take the mode's colour; the button itself stays wood, so both stay readable.
-        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -200f), new Vector2(220f, 140f), "", Wood);
+        // The lamp and the label take the mode's colour; the button's face stays dark, so both stay readable.
+        // The left and right columns keep clear of the row the heroine walks along, above and below it.
+        var auto = Button(runtime, "AutoButton", root, BottomLeft, new Vector2(40f, -148f), new Vector2(220f, 140f), "", Bark);
         auto.Bind(heroine, nameof(PlayerControoler.AutoButton));
         heroine.autoButotnColor = [Rgb(200, 190, 175), Gold];
         heroine.autoButton = Panel(runtime, "Lamp", auto.Transform, TopLeft, new Vector2(16f, 54f), new Vector2(32f, 32f), heroine.autoButotnColor[0]);
         heroine.autoButton.RaycastTarget = false;
-        heroine.autoButtonImage = Text(runtime, "Label", auto.Transform, TopLeft, new Vector2(56f, 0f), new Vector2(160f, 140f), "AUTO", 52,
+        heroine.autoButtonImage = Words(runtime, "Label", auto.Transform, TopLeft, new Vector2(56f, 0f), new Vector2(160f, 140f), "オート", "AUTO", 48,
             heroine.autoButotnColor[0]);
 
-        Button(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -370f), new Vector2(220f, 140f), "FIRE", Wood)
+        Choice(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -478f), new Vector2(220f, 140f), "発射", "FIRE", Wood)
             .Bind(heroine, nameof(PlayerControoler.SkillShotButton));
         BuildMagicArrows(runtime, root, heroine.skillControoler!);
         PouseWindow.Build(runtime, root);
@@ -54,18 +61,22 @@ public static partial class HeroineTemplates
 
     private static void BuildMagicArrows(Runtime runtime, Transform root, SkillControoler skills)
     {
-        var kinds = MagicArrowColors.Length;
+        var kinds = MagicArrowKinds;
         skills.skillIcon = new Picture?[kinds];
         skills.timeCountText = new Label?[kinds];
         skills.iconColor = [Color.White, Grey];
         for (var kind = 0; kind < kinds; kind++)
         {
-            var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, new Vector2(-40f, -230f - 170f * kind), new Vector2(160f, 150f), "", MagicArrowColors[kind]);
+            var button = Button(runtime, "MagicArrow" + kind, root, BottomRight, MagicArrowPlaces[kind], new Vector2(150f, 150f), "", Color.White);
             button.Bind(skills, nameof(SkillControoler.SkillButton), kind);
-            skills.skillIcon[kind] = button.Object.Find<Picture>();
-            // A day starts with none found and none used: the stored stock.
-            skills.timeCountText[kind] = Text(runtime, "Count", button.Transform, BottomRight, new Vector2(-10f, -6f), new Vector2(90f, 60f),
-                SaveStore.GetInt(SaveKeys.haveItem_[kind]).ToString(CultureInfo.InvariantCulture), 48, Ink, TextAlignment.LowerRight);
+            var icon = button.Object.Find<Picture>()!;
+            icon.Sprite = new SpriteRef(IconAtlas.MagicArrow, kind);
+            skills.skillIcon[kind] = icon;
+            // The count on a dark disc at the icon's corner; a day starts with the stored stock.
+            var disc = Panel(runtime, "CountDisc", button.Transform, BottomRight, new Vector2(14f, 14f), new Vector2(76f, 64f), Bark);
+            disc.RaycastTarget = false;
+            skills.timeCountText[kind] = Text(runtime, "Count", disc.Transform, Centre, Vector2.Zero, new Vector2(76f, 64f),
+                SaveStore.GetInt(SaveKeys.haveItem_[kind]).ToString(CultureInfo.InvariantCulture), 44, Color.White);
         }
     }
 }

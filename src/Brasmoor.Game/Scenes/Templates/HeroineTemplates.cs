@@ -92,6 +92,10 @@ public static partial class HeroineTemplates
         heroine.maxRightXPos = ReticleHalfWidth;
         heroine.maxSpeed = 1f;
         (heroine.targetObj, heroine.targetPos) = TapMarker(runtime);
+        var marks = runtime.CreateObject(nameof(AimMarks)).Add<AimMarks>();
+        marks.heroine = heroine;
+        marks.reticle = reticle.Find<StandInModel>();
+        marks.tapMarker = heroine.targetObj.Object.Find<StandInModel>();
 
         var skills = runtime.CreateObject(nameof(SkillControoler)).Add<SkillControoler>();
         skills.setting = hub;

@@ -38,20 +38,20 @@ public sealed partial class HelpControoler
         help.m_scroller = scroller.Object.Add<ScrollList>();
         help.m_cellTemplate = CellTemplate(runtime);
         help.helpListWindow = list;
-        GuideChoice(runtime, PrivacyPolicyButtonName, listPanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "Privacy")
+        GuideChoice(runtime, PrivacyPolicyButtonName, listPanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "規約", "Privacy")
             .Bind(help, nameof(HelpControoler.PrivacyPolicyJump));
-        var listClose = GuideChoice(runtime, HelpListCloseButtonName, listPanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "OK");
+        var listClose = GuideChoice(runtime, HelpListCloseButtonName, listPanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "閉じる", "CLOSE");
 
         var (page, pagePanel) = GuideModal(runtime, "HelpTextWindow", root.Transform, UiParts.Centre, Vector2.Zero, new Vector2(1140f, 1400f));
         help.textWindow = page;
         help.TextLabel = PageText(runtime, "HelpText", pagePanel.Transform, new Vector2(60f, 60f), new Vector2(1020f, 1050f), 60);
-        var back = GuideChoice(runtime, HelpBackButtonName, pagePanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "BACK");
+        var back = GuideChoice(runtime, HelpBackButtonName, pagePanel.Transform, new Vector2(0f, 1f), new Vector2(60f, -60f), "戻る", "BACK");
         back.Bind(help, nameof(HelpControoler.BackButton));
         help.backButton = back.Object;
-        var next = GuideChoice(runtime, HelpNextButtonName, pagePanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "NEXT");
+        var next = GuideChoice(runtime, HelpNextButtonName, pagePanel.Transform, new Vector2(1f, 1f), new Vector2(-60f, -60f), "次へ", "NEXT");
         next.Bind(help, nameof(HelpControoler.NextButton));
         help.nextButton = next.Object;
-        GuideChoice(runtime, HelpCloseButtonName, pagePanel.Transform, UiParts.Bottom, new Vector2(0f, -60f), "LIST")
+        GuideChoice(runtime, HelpCloseButtonName, pagePanel.Transform, UiParts.Bottom, new Vector2(0f, -60f), "一覧", "LIST")
             .Bind(help, nameof(HelpControoler.CloseHelpWindow));
 
         help.ShowPlate();

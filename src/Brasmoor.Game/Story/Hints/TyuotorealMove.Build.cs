@@ -36,7 +36,7 @@ public sealed partial class TyuotorealMove
             var place = HintPlaces[i];
             var overlay = UiParts.Layer(runtime, place.Name, place.OnHomeBase ? homeBase : battleView, HintSortOrder);
             UiParts.Icon(runtime, "Frame", overlay.Transform, UiParts.TopLeft, place.Frame, place.FrameSize).Color = HintFrame;
-            UiParts.Icon(runtime, "Pointer", overlay.Transform, UiParts.TopLeft, place.Pointer, new Vector2(160f, 160f)).Sprite = new SpriteRef("hand", 3);
+            UiParts.Icon(runtime, "Pointer", overlay.Transform, UiParts.TopLeft, place.Pointer, new Vector2(160f, 160f)).Sprite = new SpriteRef(IconAtlas.Hand, 0);
             overlay.Hide();
             hints.tyutorealObj[i] = overlay;
         }

@@ -111,10 +111,10 @@ public static partial class TutorialTexts
         { "Take a breath, Muriena.\nClose this page when you are\n<color=#ffcc00>ready to fight</color> again.", "15" },
 
         // 16 TUTORIAL_CONTROLS
-        { "Muriena <color=#ffcc00>shoots by herself</color>.", "16" },
-        { "<color=#ffcc00>Swipe left and right</color> to aim.", "16" },
-        { "<color=#ffcc00>Swipe up and down</color>\nto turn the camera.", "16" },
-        { "Keep your finger on the screen\nto fill the <color=#ffcc00>charge gauge</color>\nat the bottom left.", "16" },
+        { "While your finger is on the field,\nMuriena <color=#ffcc00>shoots arrow after arrow</color>.", "16" },
+        { "She <color=#ffcc00>follows your finger</color>\nleft and right.", "16" },
+        { "<color=#ffcc00>Swipe</color> to move the red <color=#ffcc00>aim mark</color>:\nleft and right to aim across,\nup and down to aim farther or nearer.", "16" },
+        { "While your finger is down,\nthe <color=#ffcc00>charge gauge</color>\nat the bottom fills up.", "16" },
         { "Lift your finger when the gauge\nis full to fire a <color=#ffcc00>charge shot</color>!", "16" },
 
         // 17 TUTORIAL_AD_RELIC

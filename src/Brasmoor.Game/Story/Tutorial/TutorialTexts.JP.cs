@@ -136,10 +136,10 @@ public static partial class TutorialTexts
         // 15 TUTORIAL_EMPTY has no Japanese pages.
 
         // 16 TUTORIAL_CONTROLS
-        { "ミュリエナは\n<color=#ffcc00>自動で矢を放ちます</color>。", "16" },
-        { "画面を\n<color=#ffcc00>左右にスワイプ</color>すると\n狙いを動かせます。", "16" },
-        { "<color=#ffcc00>上下にスワイプ</color>すると\nカメラの向きを\n変えられます。", "16" },
-        { "指を画面に触れたままにすると\n<color=#ffcc00>左下のチャージゲージ</color>が\nたまっていきます。", "16" },
+        { "指が画面に触れている間\nミュリエナは\n<color=#ffcc00>矢を放ち続けます</color>。", "16" },
+        { "ミュリエナは\n<color=#ffcc00>指を追って左右に</color>\n動きます。", "16" },
+        { "<color=#ffcc00>スワイプ</color>すると\n赤い<color=#ffcc00>照準</color>が動きます。\n左右で横へ、\n上下で奥と手前へ。", "16" },
+        { "指が触れている間\n画面下の<color=#ffcc00>チャージゲージ</color>が\nたまっていきます。", "16" },
         { "ゲージがいっぱいの時に\n指を離すと\n<color=#ffcc00>チャージショット</color>を\n放ちます。", "16" },
 
         // 17 TUTORIAL_AD_RELIC

@@ -32,9 +32,9 @@ public sealed partial class TyutorealControoler
         var (textWindow, panel) = GuideModal(runtime, "TextWindow", root.Transform, UiParts.Bottom, new Vector2(0f, -260f), new Vector2(1140f, 860f));
         window.textWindow = textWindow;
         window.TextLabel = PageText(runtime, "Text", panel.Transform, new Vector2(60f, 60f), new Vector2(1020f, 560f), 60);
-        window.nextButton = PageButton(runtime, NextButtonName, panel.Transform, new Vector2(1f, 1f), "NEXT", window, nameof(TyutorealControoler.NextButton));
-        window.closeButton = PageButton(runtime, CloseButtonName, panel.Transform, new Vector2(1f, 1f), "OK", window, nameof(TyutorealControoler.OKButton));
-        window.BackButtonObj = PageButton(runtime, BackButtonName, panel.Transform, new Vector2(0f, 1f), "BACK", window, nameof(TyutorealControoler.BackButton));
+        window.nextButton = PageButton(runtime, NextButtonName, panel.Transform, new Vector2(1f, 1f), ("次へ", "NEXT"), window, nameof(TyutorealControoler.NextButton));
+        window.closeButton = PageButton(runtime, CloseButtonName, panel.Transform, new Vector2(1f, 1f), ("OK", "OK"), window, nameof(TyutorealControoler.OKButton));
+        window.BackButtonObj = PageButton(runtime, BackButtonName, panel.Transform, new Vector2(0f, 1f), ("戻る", "BACK"), window, nameof(TyutorealControoler.BackButton));
         textWindow.Hide();
 
         window.tyutorealHand[TutorialHand.HAND_BATTLE] = Hand(runtime, "HandBattle", root.Transform, new Vector2(560f, 1700f));
@@ -43,11 +43,12 @@ public sealed partial class TyutorealControoler
     }
 
     private static SceneObject PageButton(
-        Runtime runtime, string name, Transform panel, Vector2 corner, string caption, TyutorealControoler window, string method)
+        Runtime runtime, string name, Transform panel, Vector2 corner, (string Japanese, string English) caption, TyutorealControoler window,
+        string method)
     {
         // Inset from the panel's lower corner, the same way round on either side.
         var inset = new Vector2(corner.X == 0f ? 60f : -60f, -50f);
-        var button = GuideChoice(runtime, name, panel, corner, inset, caption);
+        var button = GuideChoice(runtime, name, panel, corner, inset, caption.Japanese, caption.English);
         button.Bind(window, method);
         return button.Object;
     }
@@ -55,7 +56,7 @@ public sealed partial class TyutorealControoler
     private static SceneObject Hand(Runtime runtime, string name, Transform parent, Vector2 position)
     {
         var hand = UiParts.Icon(runtime, name, parent, UiParts.TopLeft, position, new Vector2(160f, 160f));
-        hand.Sprite = new SpriteRef("hand", 3);
+        hand.Sprite = new SpriteRef(IconAtlas.Hand, 0);
         hand.Object.Hide();
         return hand.Object;
     }

@@ -1,3 +1,5 @@
+using Brasmoor.Engine;
+
 namespace Brasmoor.Game.Tests.Home.Hub;
 
 public sealed class PlanTourTests
@@ -31,6 +33,24 @@ public sealed class PlanTourTests
         probe.Plan.Openwindow();
         probe.Seconds(0.4f);
         return probe;
+    }
+
+    [Fact]
+    public void An_adviser_walks_in_from_five_units_back_to_its_spot_and_then_stands()
+    {
+        var probe = ThreeAdvisers();
+        var figure = probe.Plan.instanceNPCObj[0]!;
+        var spot = probe.Plan.planObjTransForm[0]!.Position;
+        Assert.Equal(2f, figure.Transform.LocalScale.X, 3);
+        Assert.InRange(figure.Transform.Position.Z, spot.Z - 5f, spot.Z - 4f);
+
+        probe.Seconds(1.2f);
+        Assert.True(System.Numerics.Vector3.Distance(spot, figure.Transform.Position) < 0.01f);
+        probe.Seconds(1.5f);
+
+        var animator = figure.Find<Animator>()!;
+        Assert.Equal(AdviserStates.Idle, animator.CurrentStateName());
+        Assert.Equal(0f, animator.Speed);
     }
 
     [Fact]

@@ -7,25 +7,26 @@ using static Brasmoor.Game.WindowParts;
 namespace Brasmoor.Game;
 
 /// <summary>
-/// Builds the settings window as both scenes have it: a hidden panel with every option button bound to its
-/// method of its own. The frame-rate buttons' frames are <see cref="SettingWindow.buttonFlame"/>
-/// [0] and [1]; the opener adds its own close button under the returned window's object.
+/// Builds the settings window as both scenes have it: a hidden panel on the dim cover with every option button bound
+/// to its method of its own. The frame-rate buttons' frames are <see cref="SettingWindow.buttonFlame"/>
+/// [0] and [1]; the opener adds its own close button under <see cref="SheetOf"/> the returned window.
 /// </summary>
 public sealed partial class SettingWindow
 {
     public const string WindowName = "SettingWindow";
 
     private const float Width = 1100f;
-    private const float Height = 1560f;
+    // Ten rows and the opener's close button below them.
+    private const float Height = 1760f;
     private const float Row = 150f;
     private const float Left = 60f;
     private const float Control = 480f;
 
     public static SettingWindow Build(Runtime runtime, Transform canvas, SettingManerger setting)
     {
-        var panel = Box(runtime, WindowName, canvas, TopLeft, new Vector2((ReferenceSpace.Size.X - Width) / 2f, 300f), new Vector2(Width, Height));
-        panel.Object.Add<Picture>().Color = ServicePanel;
-        var window = panel.Object.Add<SettingWindow>();
+        var cover = Cover(runtime, WindowName, canvas, Dim);
+        var panel = Panel(runtime, SheetName, cover.Transform, Centre, Vector2.Zero, new Vector2(Width, Height), ServicePanel);
+        var window = cover.Object.Add<SettingWindow>();
         window.setting = setting;
         var t = panel.Transform;
 
@@ -59,9 +60,14 @@ public sealed partial class SettingWindow
         Bind(runtime, t, window, "ButtonSettingButton", "ボタン設定", Left, 9, nameof(SettingWindow.ButtonSEtting), 980f).Label
             .Object.Add<locaraizeText>().enText = "Button settings";
 
-        panel.Object.Hide();
+        cover.Object.Hide();
         return window;
     }
+
+    private const string SheetName = "Sheet";
+
+    /// <summary>The panel of a window made by <see cref="Build"/>, where its opener puts the close button.</summary>
+    public static Transform SheetOf(SettingWindow window) => window.Object.FindChild(SheetName)!.Transform;
 
     private static float Y(int row) => 40f + row * Row;
 

@@ -57,7 +57,7 @@ public sealed partial class LevelChangeWindow
             var start = Choice(runtime, "LevelStart" + Invariant.Text(id), row.Transform, MiddleRight, new Vector2(-30f, 0f), new Vector2(360f, 150f), "出撃", "START", Red);
             start.Bind(plate, nameof(LevelChangePlate.StartLevel));
             var cover = Panel(runtime, "Lock", row.Transform, MiddleRight, new Vector2(-30f, 0f), new Vector2(360f, 150f), Grey);
-            Words(runtime, "Text", cover.Transform, Centre, Vector2.Zero, new Vector2(340f, 140f), "ロック中", "LOCKED", 56, Color.White);
+            Words(runtime, "Text", cover.Transform, Centre, Vector2.Zero, new Vector2(340f, 140f), "ロック中", "LOCKED", 56, Ink);
             plate.obj = [start.Object, cover.Object];
             page.plate[id - from] = plate;
         }

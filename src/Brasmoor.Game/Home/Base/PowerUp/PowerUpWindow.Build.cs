@@ -21,7 +21,7 @@ public sealed partial class PowerUpWindow
         var (obj, sheet) = Modal(runtime, "PowerUpWindow", canvas, WindowSize);
         var window = obj.Add<PowerUpWindow>();
         window.setting = hub;
-        window.goldColor = Gold;
+        window.goldColor = GoldInk;
         Title(runtime, sheet, "強化", "POWER UP");
 
         Words(runtime, "RankLabel", sheet, TopLeft, new Vector2(60f, 200f), new Vector2(300f, 90f), "ランク", "RANK", 56, Ink);
@@ -40,11 +40,12 @@ public sealed partial class PowerUpWindow
             window.paramText[priceLabel] = Words(runtime, "PriceLabel", t, TopLeft, new Vector2(470f, 20f), new Vector2(220f, 90f), "価格", "Price", 44, Ink);
             window.paramText[price] = Text(runtime, "Price", t, TopLeft, new Vector2(470f, 120f), new Vector2(220f, 110f), "", 64, Ink);
 
-            var buy = Panel(runtime, name + "UpButton", t, MiddleRight, new Vector2(-30f, 0f), new Vector2(300f, 200f), Wood);
+            // The face and the arrow take the affordability colours; the caption stays ink, readable on either face.
+            var buy = Panel(runtime, name + "UpButton", t, MiddleRight, new Vector2(-30f, 0f), new Vector2(300f, 200f), Sheet);
             var button = buy.Object.Add<Button>();
             button.Bind(window, method);
             Icon(runtime, "Arrow", buy.Transform, Top, new Vector2(0f, 20f), new Vector2(90f, 70f)).Color = Gold;
-            var caption = Words(runtime, "Caption", buy.Transform, Bottom, new Vector2(0f, -15f), new Vector2(280f, 100f), "強化", "UP", 56, Color.White);
+            var caption = Words(runtime, "Caption", buy.Transform, Bottom, new Vector2(0f, -15f), new Vector2(280f, 100f), "強化", "UP", 56, Ink);
             window.button[row] = button;
             if (row == 2)
             {

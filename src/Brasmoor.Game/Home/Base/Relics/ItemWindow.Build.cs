@@ -66,7 +66,8 @@ public sealed partial class ItemWindow
         var frame = ListRow(runtime, "RelicCell" + Invariant.Text(k), sheet, TopLeft, at, new Vector2(240f, 280f));
         var plate = frame.Object.Add<RericPlate>();
         plate.itemWindow = window;
-        plate.color = [Color.White, new Color(0.6f, 0.6f, 0.6f), new Color(0.15f, 0.15f, 0.15f)];
+        // Owned in full colour, found once dimmed, never found a shadow of itself.
+        plate.color = [Color.White, new Color(0.62f, 0.62f, 0.62f), new Color(0.3f, 0.3f, 0.3f, 0.8f)];
         frame.Object.Add<Button>().Bind(plate, nameof(RericPlate.ShowButton));
         plate.icon = Icon(runtime, "Icon", frame.Transform, Top, new Vector2(0f, 20f), new Vector2(180f, 180f));
         plate.itemName = Text(runtime, "Level", frame.Transform, Bottom, new Vector2(0f, -10f), new Vector2(220f, 70f), "", 48, Ink);
@@ -82,7 +83,9 @@ public sealed partial class ItemWindow
         window.getItemParamText =
         [
             Text(runtime, "Name", sheet, Top, new Vector2(0f, 350f), new Vector2(940f, 110f), "", 68, Ink),
-            Text(runtime, "Effect", sheet, Top, new Vector2(0f, 470f), new Vector2(940f, 220f), "", 52, Ink),
+            // The effect's numbers come in light blue, so the effect sits on a night-blue plate.
+            Text(runtime, "Effect", Panel(runtime, "EffectPlate", sheet, Top, new Vector2(0f, 460f), new Vector2(960f, 240f), GuidePanel).Transform,
+                Centre, Vector2.Zero, new Vector2(920f, 220f), "", 52, Color.White),
             Text(runtime, "Level", sheet, Top, new Vector2(0f, 700f), new Vector2(940f, 90f), "", 56, Ink),
         ];
         CloseButton(runtime, "RelicPopupCloseButton", sheet, window, nameof(ItemWindow.CloseItemParamWindow));

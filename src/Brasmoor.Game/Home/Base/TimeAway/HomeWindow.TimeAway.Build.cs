@@ -16,7 +16,7 @@ public sealed partial class HomeWindow
         var (window, sheet) = Modal(runtime, "TimeAwayWindow", layer, new Vector2(1000f, 1100f));
         Words(runtime, "Title", sheet, Top, new Vector2(0f, 50f), new Vector2(900f, 200f), "留守の間に\nゴールドが届きました", "Gold earned\nwhile you were away", 64, Ink);
         var bonus = Text(runtime, "Bonus", sheet, Top, new Vector2(0f, 300f), new Vector2(900f, 160f), "", 110, Ink);
-        var video = Panel(runtime, "TimeAwayVideoButton", sheet, Top, new Vector2(0f, 520f), new Vector2(700f, 220f), Sky);
+        var video = Panel(runtime, "TimeAwayVideoButton", sheet, Top, new Vector2(0f, 520f), new Vector2(700f, 220f), AdSky);
         var videoButton = video.Object.Add<Button>();
         Words(runtime, "Caption", video.Transform, Top, new Vector2(0f, 15f), new Vector2(680f, 80f), "動画を見て2倍", "Watch an AD: x2", 48, Color.White);
         var doubled = Text(runtime, "Doubled", video.Transform, Bottom, new Vector2(0f, -15f), new Vector2(680f, 110f), "", 80, Color.White);

@@ -51,12 +51,13 @@ internal static class AdviserTemplates
         turn.Duration = 0.5f;
         var animator = root.Add<Animator>();
         animator.Controller = Controller;
+        root.Add<AdviserStride>();
         return root;
     }
 
     private static AnimatorController BuildController()
     {
-        var idle = new AnimationState(AdviserStates.Idle, 2f) { Loop = true };
+        var idle = new AnimationState(AdviserStates.Idle, 1f) { Loop = true };
         var doPlan = new AnimationState(AdviserStates.DoPlan, 1f);
         var get = new AnimationState(AdviserStates.GetAnimation, 1.2f);
         var forward = new AnimationState(AdviserStates.Forward, 1f) { Loop = true };
