@@ -13,11 +13,18 @@ public class PlatformTests
         }
         Assert.Equal([0, 1, 2], seen.Order());
         Assert.Equal(5, random.Range(5, 5));
-        for (var i = 0; i < 1000; i++)
+
+        // Each end comes up once in about 2^24 draws; seed 312 brings the top at draw 32114 and the bottom at 162406.
+        var ends = new SeededRandom(312);
+        var (bottom, top) = (0, 0);
+        for (var i = 0; i <= 162406; i++)
         {
-            var f = random.Range(1f, 15f);
+            var f = ends.Range(1f, 15f);
             Assert.InRange(f, 1f, 15f);
+            bottom += f == 1f ? 1 : 0;
+            top += f == 15f ? 1 : 0;
         }
+        Assert.Equal((1, 1), (bottom, top));
         Assert.Equal(new SeededRandom(3).Range(0, 1000), new SeededRandom(3).Range(0, 1000));
     }
 

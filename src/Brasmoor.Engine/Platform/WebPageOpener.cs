@@ -31,9 +31,10 @@ public static class WebAddress
 
 /// <summary>
 /// Opens pages with the desktop's opener program. The address goes to it as one argument with no shell
-/// in between, so nothing in an address can run as a command.
+/// in between, so nothing in an address can run as a command. <paramref name="starter"/> stands in for starting
+/// the process, so that a test can see every start that was asked for.
 /// </summary>
-public sealed class XdgWebPageOpener(DebugLog log, string program = "xdg-open") : IWebPageOpener
+public sealed class XdgWebPageOpener(DebugLog log, string program = "xdg-open", Func<ProcessStartInfo, Process?>? starter = null) : IWebPageOpener
 {
     public bool Open(string address)
     {
@@ -46,7 +47,7 @@ public sealed class XdgWebPageOpener(DebugLog log, string program = "xdg-open") 
         start.ArgumentList.Add(target);
         try
         {
-            using var process = Process.Start(start);
+            using var process = (starter ?? Process.Start)(start);
             if (process is null)
             {
                 log.Error($"Web page {target} not opened: {program} did not start.");

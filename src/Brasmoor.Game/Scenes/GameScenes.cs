@@ -28,6 +28,7 @@ public static class GameScenes
         FighterTemplates.Register(runtime);
         BattleTemplates.Register(runtime);
         HeroineTemplates.Register(runtime);
+        AdviserTemplates.Register(runtime);
         runtime.Scenes.Register(Main, MainScene.Build);
         runtime.Scenes.Register(Home, HomeScene.Build);
         ButtonSettingScene.Register(runtime);

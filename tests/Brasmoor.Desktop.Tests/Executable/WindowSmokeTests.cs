@@ -40,6 +40,8 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void The_hub_opens_with_its_scene_name_and_draws_its_red_battle_button()
     {
+        // A save that has seen the opening, or the hub would play it first.
+        File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
         var shot = Path.Combine(scratch, "hub.png");
         // A save that has seen the opening, so the hub does not hand over to the story.
         File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
@@ -75,13 +77,13 @@ public sealed class WindowSmokeTests : IDisposable
     {
         using var game = GameProcess.Start(["--data-dir", scratch]);
         var log = Path.Combine(scratch, "brasmoor.log");
+        // The end of the first frame writes the first-run save: from then on the game is in its loop.
         var deadline = DateTime.UtcNow.AddSeconds(30);
-        while (!(File.Exists(log) && File.ReadAllText(log).Contains("font:")) && DateTime.UtcNow < deadline)
+        while (!File.Exists(Path.Combine(scratch, "save.json")) && DateTime.UtcNow < deadline)
         {
             Thread.Sleep(50);
         }
-
-        Thread.Sleep(300);   // some frames into the loop
+        Assert.True(File.Exists(Path.Combine(scratch, "save.json")), "the game wrote no save within 30 s");
         using (var kill = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]))
         {
             kill.WaitForExit();
@@ -90,6 +92,7 @@ public sealed class WindowSmokeTests : IDisposable
         var run = GameProcess.Finish(game);
         Assert.Equal(0, run.ExitCode);
         run.AssertOnlyOwnMessages();
+        // The count leaves out the first frames of warm-up, so a request soon after the first save may read 0.
         Assert.Matches(@"info: ran \d+ frames", File.ReadAllText(log));
     }
 }

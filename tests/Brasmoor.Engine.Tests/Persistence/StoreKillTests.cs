@@ -18,19 +18,29 @@ public sealed class StoreKillTests : IDisposable
     [Fact]
     public async Task A_killed_writer_leaves_a_whole_saved_state()
     {
-        var random = new Random();
+        // A new seed each run tries new moments; a failure names it, so the same delays can be replayed.
+        var seed = Environment.TickCount;
+        var random = new Random(seed);
         var progress = 0L;
         for (var kill = 0; kill < Kills; kill++)
         {
-            await RunChildAndKill(TimeSpan.FromMilliseconds(random.Next(0, 150)));
+            var delay = random.Next(0, 150);
+            try
+            {
+                await RunChildAndKill(TimeSpan.FromMilliseconds(delay));
 
-            var log = new List<string>();
-            var store = new FilePreferenceStore(folder.Path, log.Add);
-            Assert.Empty(log);
-            var saved = AssertConsistent(store);
-            // The child saved at least once more before it was killed.
-            Assert.True(saved > progress, $"no progress after kill {kill}: {saved} <= {progress}");
-            progress = saved;
+                var log = new List<string>();
+                var store = new FilePreferenceStore(folder.Path, log.Add);
+                Assert.Empty(log);
+                var saved = AssertConsistent(store);
+                // The child saved at least once more before it was killed.
+                Assert.True(saved > progress, $"no progress: {saved} <= {progress}");
+                progress = saved;
+            }
+            catch (Xunit.Sdk.XunitException failure)
+            {
+                throw new Xunit.Sdk.XunitException($"seed {seed}, kill {kill} after {delay} ms: {failure.Message}");
+            }
         }
     }
 

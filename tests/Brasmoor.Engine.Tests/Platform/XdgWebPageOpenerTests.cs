@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Brasmoor.Engine.Tests;
@@ -46,12 +47,16 @@ public sealed class XdgWebPageOpenerTests : IDisposable
     [Fact]
     public void A_refused_address_starts_nothing_and_is_logged()
     {
-        var opener = new XdgWebPageOpener(log, FakeOpener(out var output));
+        var starts = new List<ProcessStartInfo>();
+        var opener = new XdgWebPageOpener(log, "xdg-open", start =>
+        {
+            starts.Add(start);
+            return null;
+        });
 
         Assert.False(opener.Open("file:///etc/passwd"));
 
-        Thread.Sleep(200);
-        Assert.False(File.Exists(output));
+        Assert.Empty(starts);
         Assert.Contains("not an http or https address", Assert.Single(log.Recent));
     }
 

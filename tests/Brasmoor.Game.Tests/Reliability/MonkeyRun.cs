@@ -14,8 +14,9 @@ internal static class MonkeyRun
     private static readonly TimeSpan HangLimit = TimeSpan.FromSeconds(60);
 
     /// <param name="arrange">Sets the run state the session starts from, after it is reset.</param>
+    /// <param name="favourStart">The driver presses the start button more often than any other.</param>
     public static MonkeyDriver Play(string scene, int seed, int seconds, IPreferenceStore? store = null, string language = "ja", bool debugPanel = false,
-        Action? arrange = null)
+        Action? arrange = null, bool favourStart = false)
     {
         var host = SceneFixture.Game(seed, language, debugPanel: debugPanel, store: store).Host;
         arrange?.Invoke();
@@ -28,7 +29,7 @@ internal static class MonkeyRun
                 faults.Add(line);
             }
         });
-        var driver = new MonkeyDriver(host, seed);
+        var driver = new MonkeyDriver(host, seed, favourStart);
         Exception? fault = null;
         // On a thread of its own, so a game stuck in a loop fails the test instead of stopping the run.
         var session = new Thread(() =>

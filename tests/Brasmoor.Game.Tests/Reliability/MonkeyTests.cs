@@ -1,3 +1,5 @@
+using Brasmoor.Engine;
+
 namespace Brasmoor.Game.Tests;
 
 /// <summary>No input sequence throws: minutes of random play in every scene, on a good save and on a bad one.</summary>
@@ -8,7 +10,9 @@ public sealed class MonkeyTests
     public static TheoryData<string, int, string> Sessions()
     {
         var sessions = new TheoryData<string, int, string>();
-        foreach (var scene in MonkeyRun.GameSceneNames())
+        // Scene "Main" has sessions of its own below, shorter, more of them and past the tutorials; these start
+        // on a new installation, tutorial pages and all.
+        foreach (var scene in MonkeyRun.GameSceneNames().Where(name => name != GameScenes.Main))
         {
             foreach (var (seed, language) in new[] { (1, "ja"), (2, "en"), (3, "ja"), (4, "en") })
             {
@@ -34,6 +38,41 @@ public sealed class MonkeyTests
         // A session that never got past the home base, or never saw the game reload its scene, proves little.
         Assert.Contains($"{GameScenes.Main} {GlobalParam.STEP.GAME}", session.Visited);
         Assert.True(session.SceneBuilds >= 2, "the scene was never reloaded");
+    }
+
+    public static TheoryData<int, string> BattleSessions()
+    {
+        var sessions = new TheoryData<int, string>();
+        for (var seed = 21; seed <= 32; seed++)
+        {
+            sessions.Add(seed, seed % 2 == 0 ? "ja" : "en");
+        }
+        return sessions;
+    }
+
+    [Theory]
+    [MemberData(nameof(BattleSessions))]
+    public void Two_minutes_of_random_play_past_the_tutorials_spend_a_third_in_battle_and_clear_a_day(int seed, string language)
+    {
+        var session = MonkeyRun.Play(GameScenes.Main, seed, 2 * Minutes, PastTheTutorials(), language, favourStart: true);
+
+        Assert.True(session.BattleFrames * 3 >= session.Frames, $"only {session.BattleFrames} of {session.Frames} frames in battle");
+        Assert.True(session.DaysCleared >= 1, "no day was cleared");
+    }
+
+    /// <summary>A store on which every tutorial page has been read, as a player's after the first days.</summary>
+    private static MemoryPreferenceStore PastTheTutorials()
+    {
+        var store = new MemoryPreferenceStore();
+        for (var topic = 0; topic <= TutorialTopic.TUTORIAL_ICE_ARROW; topic++)
+        {
+            store.SetInt(SaveKeys.TrainingTyutorealFlg[topic], 1);
+        }
+        for (var flag = 0; flag < 4; flag++)
+        {
+            store.SetInt(SaveKeys.Tyutoreal_[flag], 1);
+        }
+        return store;
     }
 
     [Theory]

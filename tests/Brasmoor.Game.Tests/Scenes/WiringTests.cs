@@ -46,6 +46,13 @@ public sealed class WiringTests
             "EnemyScript.attackEff", "EnemyScript.targetCheckCollider"]),
         ("only some shots leave trails, carry a status change or burst on a hit", [
             "SohtObjScript.traile", "SohtObjScript.trails", "SohtObjScript.sutastuChangeScript", "SohtObjScript.hitPrefab"]),
+        ("the hub's adviser figures, reporting figure and newcomer, made while the hub plays", [
+            "PlanWindow.instanceNPCObj", "PlanWindow.endPlnaNPC", "GetUnit.GetUnitObj"]),
+        ("kept with its name but read by nothing: the tour turns the heroine with its tween, and the summon plays no effects", [
+            "PlanWindow.playerAnimerter", "SkillGatyaWindow.skillGatyaEff"]),
+        ("the hire window shows no group prices", ["UnitWindow.unitLevelUpGoldText"]),
+        ("handed over by the roster window each time it fills its rows; a row labels only the slots it shows", [
+            "UnitPlate.setting", "UnitPlate.statuText"]),
         ("empty: the component works on its own object", [
             "PoolObjDell._transForm", "PoolObjDell.collider", "PoolObjDell.rigitBody", "ObjRotate.tf"]));
 
@@ -62,6 +69,30 @@ public sealed class WiringTests
         var unset = fixture.Runtime.Objects.All.SelectMany(Unset).Distinct().ToList();
 
         Assert.True(unset.Count == 0, $"scene {scene} leaves unset:\n{string.Join("\n", unset)}");
+    }
+
+    [Fact]
+    public void Every_link_of_the_hubs_own_windows_is_set()
+    {
+        // A fresh store sends the hub to the story before it builds anything of its own to look at.
+        var fixture = SceneFixture.Game();
+        GetState.GameDataInstance();
+        fixture.Store.SetInt(SaveKeys.OpningFlg, 1);
+        fixture.Start(GameScenes.Home);
+        string[] battleOnly =
+        [
+            // The scene hub's links to the battle and the home base of scene Main.
+            "SettingManerger.Pool", "SettingManerger.playerControoler", "SettingManerger.gameView", "SettingManerger.damageCanvas",
+            "SettingManerger.dropItem", "SettingManerger.enemyDataBuilder", "SettingManerger.bossHPBar", "SettingManerger.coldEff",
+            "SettingManerger.poolObj", "SettingManerger.homeWindow", "SettingManerger.objDeadEff", "SettingManerger.gameControoler",
+            "SettingManerger.floorBuilder",
+            // The sound switch and the two video buttons are the home base's; the hub has neither.
+            "SoundController.soundButton", "ADController.adMovieButton",
+        ];
+
+        var unset = fixture.Runtime.Objects.All.SelectMany(Unset).Distinct().Where(name => !battleOnly.Contains(name)).ToList();
+
+        Assert.True(unset.Count == 0, $"scene Home leaves unset:\n{string.Join("\n", unset)}");
     }
 
     [Theory]

@@ -48,7 +48,9 @@ public static partial class GetState
     /// <summary>Gold to raise soldier group <paramref name="group"/> (0 infantry, 1 archers) a level.</summary>
     public static int GetUnitUpGreadNeedGold(int group)
     {
-        var gold = SaveStore.GetInt(SaveKeys.UnitLevel_[group]) * 50 + 100;
+        // A damaged save's level beyond play's reach costs the most, never a price wrapped round below zero.
+        long level = Math.Max(SaveStore.GetInt(SaveKeys.UnitLevel_[group]), 0);
+        var gold = (int)Math.Min(level * 50 + 100, int.MaxValue / 2);
         gold += (int)(GlobalParam.debaffNum[DebaffKind.GROUP_LEVELUP_COST_UP] * gold / 100f);
         return gold - (int)(gold * GlobalParam.rericAbirty[RericAbirtyKind.EXTRA_FIGHTERS] / 100f);
     }

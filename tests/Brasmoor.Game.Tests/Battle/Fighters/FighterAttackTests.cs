@@ -39,35 +39,23 @@ public sealed class FighterAttackTests
     }
 
     [Theory]
-    [InlineData(0, 10)]
-    [InlineData(30, 16)]
-    [InlineData(50, 20)]
-    [InlineData(80, 20)]
-    public void A_heroine_shot_adds_the_combo_bonus_counted_up_to_50(int combo, int damage)
+    [InlineData(true, 0, 10)]
+    [InlineData(true, 30, 16)]
+    [InlineData(true, 50, 20)]
+    [InlineData(true, 80, 20)]
+    // A soldier's shot takes no combo bonus.
+    [InlineData(false, 50, 10)]
+    public void A_heroine_shot_adds_the_combo_bonus_counted_up_to_50(bool heroine, int combo, int damage)
     {
         var enemy = scene.Enemy(13, new Vector3(0f, 0f, 30f));
         scene.Frames(1);
         HoldStill(enemy);
         GlobalParam.comboCount = combo;
         var before = enemy.HP;
-        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10, playerShot: true);
+        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10, playerShot: heroine);
         scene.Frames(2);
 
         Assert.Equal(before - damage, enemy.HP);
-    }
-
-    [Fact]
-    public void A_soldier_shot_takes_no_combo_bonus()
-    {
-        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 30f));
-        scene.Frames(1);
-        HoldStill(enemy);
-        GlobalParam.comboCount = 50;
-        var before = enemy.HP;
-        scene.Shot("PlayerAttack", enemy.Transform.Position + new Vector3(0f, 1f, 0f), atk: 10);
-        scene.Frames(2);
-
-        Assert.Equal(before - 10, enemy.HP);
     }
 
     [Fact]
@@ -102,18 +90,20 @@ public sealed class FighterAttackTests
         enemy.nowTarget = soldiers[0].Transform;
         enemy.ShowAttackEff1();
         scene.Frames(2);
-        Assert.All(soldiers, s => Assert.Equal(full - enemy.ATK, s.HP));
+        // Enemy 13 on the first day of level 1: int((11 x 0 + 7) x 400 / 100) = 28.
+        Assert.All(soldiers, s => Assert.Equal(full - 28, s.HP));
 
         var fighter = scene.Soldier(UnitType.FIGHTER, new Vector3(0f, 0f, 20f));
         var enemies = new[] { scene.Enemy(13, new Vector3(-0.8f, 0f, 22.6f)), scene.Enemy(13, new Vector3(0.8f, 0f, 22.6f)) };
         scene.Frames(1);
         HoldStill(fighter);
+        fighter.ATK = 45;
         Array.ForEach(enemies, e => HoldStill(e));
         var before = enemies.Select(e => e.HP).ToArray();
         fighter.nowTarget = enemies[0].Transform;
         fighter.ShowAttackEff1();
         scene.Frames(2);
-        Assert.Equal(before.Select(hp => hp - fighter.ATK), enemies.Select(e => e.HP));
+        Assert.Equal(before.Select(hp => hp - 45), enemies.Select(e => e.HP));
     }
 
     [Fact]
@@ -125,12 +115,13 @@ public sealed class FighterAttackTests
         HoldStill(enemy);
         HoldStill(soldier);
         soldier.enemyType = enemyType.THORNS;
+        soldier.ATK = 33;
         var enemyHp = enemy.HP;
         enemy.nowTarget = soldier.Transform;
         enemy.ShowAttackEff1();
         scene.Frames(2);
 
-        Assert.Equal(enemyHp - soldier.ATK, enemy.HP);
+        Assert.Equal(enemyHp - 33, enemy.HP);
     }
 
     [Fact]
@@ -166,7 +157,8 @@ public sealed class FighterAttackTests
     [Fact]
     public void A_ranged_enemy_that_sees_the_barricade_stops_and_shoots_at_it()
     {
-        // Enemy 5 sees 7.75 far (6000 / 100 = 60, squared) and fires with its row's speed and lifetime.
+        // Enemy 5 sees 7.75 far (6000 / 100 = 60, squared) and fires with its row's speed and lifetime; its blow is
+        // int(7 x 100 / 100) = 7 and its barricade damage its row's 50 at difficulty 0.
         var archer = scene.Enemy(5, new Vector3(0f, 0f, 14f));
         Assert.True(scene.Host.RunUntil(() => Shots(archer).Any(), 5f));
         scene.Frames(2);
@@ -175,7 +167,7 @@ public sealed class FighterAttackTests
         Assert.InRange(archer.Transform.Position.Z, 7f, 9f);
         Assert.Equal(0f, archer.rigitBody!.Velocity.Z, 3);
         var shot = Shots(archer).First();
-        Assert.Equal((15f, 0.7f, archer.Blow, archer.gateATK), (shot.speed, shot.destroyTime, shot.ATK, shot.gataATK));
+        Assert.Equal((15f, 0.7f, 7, 50), (shot.speed, shot.destroyTime, shot.ATK, shot.gataATK));
     }
 
     [Fact]
@@ -206,6 +198,99 @@ public sealed class FighterAttackTests
 
         Assert.Empty(Shots(bomber));
         Assert.True(bomber.animeter!.GetBool("AttackFlg2"));
+    }
+
+    /// <summary>Which attack a row delivers: attack 1, attack 2, or a ranged attacker's attack on the barricade.</summary>
+    public enum Blow
+    {
+        First,
+        Second,
+        Barricade,
+    }
+
+    // One row per attack kind and attack: enemies 0 (kind 0), 37 (1), 5 (2), 25 (3), 44 (4), 27 (5) and 34 (6).
+    // Columns: the end of attack that is scheduled ("" for none) and after how long, the shots made, the attack
+    // effect shown (-1 for none) and the enemies summoned.
+    public static TheoryData<int, Blow, string, float, int, int, int> Deliveries() => new()
+    {
+        { 0, Blow.First, "Off", 0.3f, 0, 0, 0 },
+        { 0, Blow.Second, "Off2", 0.3f, 0, 1, 0 },
+        { 0, Blow.Barricade, "Off", 0.3f, 0, 0, 0 },
+        { 37, Blow.First, "Off", 0.3f, 1, -1, 0 },
+        { 37, Blow.Second, "Off2", 0.3f, 1, -1, 0 },
+        { 37, Blow.Barricade, "Off", 0.3f, 1, -1, 0 },
+        { 5, Blow.First, "Off", 0.3f, 1, -1, 0 },
+        { 5, Blow.Barricade, "Off", 0.3f, 1, -1, 0 },
+        { 25, Blow.First, "Off", 0.05f, 1, -1, 0 },
+        { 25, Blow.Second, "", 0f, 0, -1, 0 },
+        { 25, Blow.Barricade, "", 0f, 0, -1, 0 },
+        { 44, Blow.First, "Off", 0.3f, 1, -1, 0 },
+        { 44, Blow.Second, "Off", 1f, 0, -1, 1 },
+        { 44, Blow.Barricade, "Off", 1.8f, 1, -1, 0 },
+        { 27, Blow.First, "Off", 1f, 1, -1, 0 },
+        { 27, Blow.Second, "Off2", 1f, 1, -1, 0 },
+        { 27, Blow.Barricade, "Off", 1f, 1, -1, 0 },
+        { 34, Blow.First, "Off", 0.3f, 0, -1, 1 },
+        { 34, Blow.Second, "Off", 0.3f, 0, -1, 1 },
+        { 34, Blow.Barricade, "Off", 0.3f, 0, -1, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deliveries))]
+    public void Each_attack_kind_delivers_its_blow_and_ends_the_attack_after_its_own_time(
+        int id, Blow blow, string end, float delay, int shots, int effect, int summoned)
+    {
+        var fighter = scene.Enemy(id, new Vector3(0f, 0f, 30f), e =>
+        {
+            (e.deadInstanceEnemyID, e.deadInstanceEnemyNum) = (0, 1);
+            // A ranged attack on the barricade is a shooter's: kinds 0 and 6 carry no shot of their own.
+            e.ShotObj ??= blow == Blow.Barricade ? EnemyShots.For(5) : null;
+        });
+        scene.Frames(1);
+        HoldStill(fighter);
+        if (blow == Blow.Barricade)
+        {
+            fighter.gateAttackFlg = true;
+        }
+        else
+        {
+            fighter.nowTarget = scene.Runtime.CreateObject("Target").Transform;
+        }
+        fighter.attackNum = blow == Blow.Second ? 1 : 0;
+        // The row calls the blow itself: the attack animation, held still, raises no second one.
+        fighter.animeter!.Speed = 0f;
+        var enemies = GlobalParam.enemyNum;
+
+        fighter.DoAttack();
+        if (blow == Blow.Second)
+        {
+            fighter.ShowAttackEff2();
+        }
+        else
+        {
+            fighter.ShowAttackEff1();
+        }
+
+        Assert.Equal(shots, Shots(fighter).Count());
+        Assert.Equal(summoned, GlobalParam.enemyNum - enemies);
+        for (var i = 0; i < fighter.attackEff.Length; i++)
+        {
+            Assert.Equal(i == effect, fighter.attackEff[i]!.ActiveSelf);
+        }
+        // The 1-s safety end of the attack is replaced by the kind's own end, or by none.
+        Assert.Equal(end == "Off", fighter.IsScheduled(nameof(EnemyScript.Off)));
+        Assert.Equal(end == "Off2", fighter.IsScheduled(nameof(EnemyScript.Off2)));
+        if (end == "")
+        {
+            return;
+        }
+        scene.Run(delay - 0.03f);
+        Assert.True(fighter.IsScheduled(end));
+        Assert.True(fighter.animeter!.GetBool(blow == Blow.Second ? "AttackFlg2" : "AttackFlg1"));
+        scene.Run(0.06f);
+        Assert.False(fighter.IsScheduled(end));
+        Assert.False(fighter.animeter.GetBool("AttackFlg1") || fighter.animeter.GetBool("AttackFlg2"));
+        Assert.All(fighter.attackEff, e => Assert.False(e!.ActiveSelf));
     }
 
     private IEnumerable<SohtObjScript> Shots(EnemyScript shooter) =>

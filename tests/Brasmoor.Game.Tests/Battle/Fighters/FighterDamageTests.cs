@@ -54,6 +54,29 @@ public sealed class FighterDamageTests
         Assert.Equal(before + change, enemy.HP);
     }
 
+    [Theory]
+    [InlineData(100, 70, false)]
+    [InlineData(30, 0, true)]
+    public void A_blinking_soldiers_contact_blow_costs_both_sides_its_ATK(int soldierHp, int hpAfter, bool dies)
+    {
+        var soldier = scene.Soldier(UnitType.DEFENDER, new Vector3(0f, 0f, 5f));
+        var enemy = Started(13);
+        // No soldier of the table blinks; its start reads the type from the table, so it is set afterwards.
+        soldier.enemyType = enemyType.BLINKING;
+        (enemy.flosenFlg, enemy.attackTime, enemy.attackAddTime) = (true, 1000f, 0f);
+        (soldier.flosenFlg, soldier.attackTime, soldier.attackAddTime) = (true, 1000f, 0f);
+        (soldier.ATK, soldier.HP, soldier.hitBackKeisuu) = (30, soldierHp, 0f);
+        var enemyHp = enemy.HP;
+
+        // The enemy steps up to the soldier: the soldier's search volume meets its body.
+        enemy.rigitBody!.Position = new Vector3(0f, 0f, 6.5f);
+        Assert.True(scene.Host.RunUntil(() => enemy.HP < enemyHp, 1f));
+
+        Assert.Equal(enemyHp - 30, enemy.HP);
+        Assert.Equal(hpAfter, soldier.HP);
+        Assert.Equal(dies, soldier.deadFlg);
+    }
+
     [Fact]
     public void A_hit_within_0_02_s_of_a_shield_hit_does_nothing()
     {

@@ -76,11 +76,13 @@ public sealed class FighterDeathTests
     {
         var enemy = Started(13);
         GlobalParam.enemyNum = 5;
+        // The seventh day of level 1 has a gold base of 2; enemy 13 pays 300 % of it.
+        GlobalParam.clearCount = 6;
         enemy.Dodead();
         enemy.Dodead();
 
         Assert.Equal(4, GlobalParam.enemyNum);
-        Assert.Equal(GetState.GetEnemyGold(13), GlobalParam.haveGold);
+        Assert.Equal(6, GlobalParam.haveGold);
         Assert.Equal("Untagged", enemy.Object.Tag);
         Assert.False(enemy.col!.Enabled);
         Assert.True(enemy.rigitBody!.IsKinematic);
@@ -118,6 +120,37 @@ public sealed class FighterDeathTests
 
         Assert.Equal(3, GlobalParam.enemyNum);
         Assert.Equal(3, Spawned(10));
+    }
+
+    [Theory]
+    [InlineData(13, 2)]
+    // A summoner (attack kind 6) calls up its enemies while it fights, not at its death.
+    [InlineData(34, 0)]
+    public void A_fighter_with_a_death_spawn_of_enemy_0_calls_them_up_unless_it_summons(int id, int spawned)
+    {
+        var fighter = Started(id, 40f);
+        (fighter.deadInstanceEnemyID, fighter.deadInstanceEnemyNum) = (0, 2);
+        GlobalParam.enemyNum = 1;
+
+        fighter.Dodead();
+        scene.Run(0.2f);
+
+        Assert.Equal(spawned, Spawned(0));
+        Assert.Equal(spawned, GlobalParam.enemyNum);
+    }
+
+    [Fact]
+    public void A_frozen_fighter_that_dies_thaws_to_fall()
+    {
+        var enemy = Started(13);
+        enemy.Froosen();
+        Assert.Equal(0f, enemy.animeter!.Speed);
+
+        enemy.Dodead();
+
+        Assert.False(enemy.flosenFlg);
+        Assert.Equal(1f, enemy.animeter.Speed);
+        Assert.False(enemy.IsScheduled(nameof(EnemyScript.EndFrozen)));
     }
 
     [Fact]
@@ -196,9 +229,10 @@ public sealed class FighterDeathTests
         carrier.GetItem1();
         Assert.Equal(1000, GlobalParam.GateHP);
 
-        GlobalParam.stageNum = 10;
+        // Day 7 of level 1 (gold base 2, enemy 0 pays 100 % of it) at stage 10: 2 x (10 + 40).
+        (GlobalParam.clearCount, GlobalParam.stageNum) = (6, 10);
         carrier.GetItem2();
-        Assert.Equal(50 * GetState.GetEnemyGold(0), GlobalParam.haveGold);
+        Assert.Equal(100, GlobalParam.haveGold);
     }
 
     [Fact]

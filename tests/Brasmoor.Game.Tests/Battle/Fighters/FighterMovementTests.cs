@@ -18,30 +18,21 @@ public sealed class FighterMovementTests
         var enemy = scene.Enemy(3, new Vector3(0f, 0f, 40f));
         scene.Frames(1);
 
-        var hpStat = GetState.GetEnemyStatsu(3)[0];
-        Assert.Equal((int)(hpStat * 0.95f), enemy.HP);
+        // The first day's HP base 8 at enemy 3's 500 %: 40, times the body factor 0.95.
+        Assert.Equal(38, enemy.HP);
         Assert.Equal(enemy.HP, enemy.MaxHP);
         Assert.Equal(0.95f, enemy.Transform.LocalScale.X, 5);
     }
 
-    [Fact]
-    public void A_normal_enemy_approaches_at_5_until_below_z_52_then_walks_at_its_own_speed()
+    // Enemy 13's own speed is 70 x 5 / 100 = 3.5; a speed factor without a rush doubles the approach only.
+    [Theory]
+    [InlineData(0f, -5f)]
+    [InlineData(2f, -10f)]
+    public void A_normal_enemy_approaches_at_5_times_its_speed_factor_until_below_z_52_then_walks_at_its_own_speed(float factor, float approach)
     {
-        // Enemy 13's own speed is 70 x 5 / 100 = 3.5.
-        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 60f));
+        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 60f), e => e.speedBairitu = factor);
         scene.Frames(3);
-        Assert.Equal(-5f, Velocity(enemy).Z, 3);
-
-        Assert.True(scene.Host.RunUntil(() => enemy.Transform.Position.Z < 51.5f, 3f));
-        Assert.Equal(-3.5f, Velocity(enemy).Z, 3);
-    }
-
-    [Fact]
-    public void A_speed_factor_of_2_without_a_rush_doubles_the_approach_only()
-    {
-        var enemy = scene.Enemy(13, new Vector3(0f, 0f, 60f), e => e.speedBairitu = 2f);
-        scene.Frames(3);
-        Assert.Equal(-10f, Velocity(enemy).Z, 3);
+        Assert.Equal(approach, Velocity(enemy).Z, 3);
 
         Assert.True(scene.Host.RunUntil(() => enemy.Transform.Position.Z < 51.5f, 3f));
         Assert.Equal(-3.5f, Velocity(enemy).Z, 3);

@@ -110,7 +110,8 @@ public sealed class FighterStatusTests
         status.koukaNum = 25;
         scene.Frames(2);
         Assert.Equal(25, enemy.statsuChange[StatusSlot.STATUS_ATTACK_UP]);
-        Assert.Equal(enemy.ATK + enemy.ATK * 25 / 100, enemy.Blow);
+        // Enemy 13's ATK on the first day is int(7 x 400 / 100) = 28, raised by int(28 x 25 / 100) = 7.
+        Assert.Equal(35, enemy.Blow);
 
         aura.Transform.Position = new Vector3(1000f, 1000f, 1000f);
         scene.Frames(2);
@@ -181,16 +182,17 @@ public sealed class FighterStatusTests
     [Fact]
     public void Acid_takes_its_amount_off_the_fighters_blows_for_5_s()
     {
+        // Enemy 13's blow on the first day is its ATK, int(7 x 400 / 100) = 28.
         var enemy = Held(13);
-        var blow = enemy.Blow;
+        Assert.Equal(28, enemy.Blow);
         enemy.DoAssid(3);
-        Assert.Equal(blow - 3, enemy.Blow);
+        Assert.Equal(25, enemy.Blow);
         scene.Run(4.9f);
         enemy.DoAssid(3);
         scene.Run(4.9f);
-        Assert.Equal(blow - 3, enemy.Blow);
+        Assert.Equal(25, enemy.Blow);
 
         scene.Run(0.2f);
-        Assert.Equal(blow, enemy.Blow);
+        Assert.Equal(28, enemy.Blow);
     }
 }

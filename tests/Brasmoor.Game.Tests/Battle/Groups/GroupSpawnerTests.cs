@@ -67,6 +67,37 @@ public sealed class GroupSpawnerTests
         Assert.Equal([spawned], Spawned().Select(e => e.Object.Name));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    public void An_entry_is_balanced_against_the_candidates_of_its_own_rank(int rank)
+    {
+        Start(stage: 1);
+        // Every rank offers enemy 0 (cost 0, always drawn) and one dearer enemy of its own, 20 + rank, costing 1.
+        // Each rank's target at stage 1 is at least 1, so the drawn 0 is too weak and gives way to the dearer one.
+        for (var r = 0; r <= 10; r++)
+        {
+            // Set by the field's name, so that the test does not lean on the builder's own choice of list.
+            typeof(EnemyDataBuilder).GetField("enemyDataList" + r)!.SetValue(
+                Builder, new List<EnemyDataList> { new(0, 1000, 0, 0, 0), new(20 + r, 0, 1, 1, 1) });
+            Builder.maxEndountPar[r] = 1000;
+        }
+        var group = Group((rank, false));
+        scene.Frames();
+
+        Assert.Equal(1, group.totalcCost);
+        Assert.Equal(["E" + (20 + rank)], Spawned().Select(e => e.Object.Name));
+    }
+
     [Fact]
     public void Balancing_sorts_the_builders_own_rank_list()
     {

@@ -129,6 +129,10 @@ public sealed class AmmunitionTests
     [InlineData(10, 5, 98, new[] { 103 })]
     [InlineData(0, 1, 20, new int[0])]
     [InlineData(10, 5, 0, new int[0])]
+    // One arrow left still regenerates; a full quiver does not; a relic of 1 % adds one arrow in a hundred.
+    [InlineData(10, 5, 1, new[] { 6, 11, 16 })]
+    [InlineData(10, 5, 100, new int[0])]
+    [InlineData(10, 1, 40, new[] { 41, 42, 43 })]
     public void Regeneration_adds_the_relic_share_of_the_capacity_every_tenth_while_no_touch_is_held(
         int level, int relic, int start, int[] counts)
     {

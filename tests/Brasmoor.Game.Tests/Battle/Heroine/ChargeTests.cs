@@ -22,6 +22,21 @@ public sealed class ChargeTests
         Assert.Equal(91, frames);
     }
 
+    [Fact]
+    public void The_charge_relic_of_100_charges_twice_as_fast()
+    {
+        // 1.5 s of charge in 0.75 s: 45 frames, or one more where single precision falls just short.
+        var scene = Charged(autoMode: 2);
+        GlobalParam.rericAbirty[RericAbirtyKind.CHARGE_SPEED_UP] = 100;
+        var frames = 0;
+        while (scene.Heroine.tmpSkillLevel == 0 && frames < 200)
+        {
+            scene.Frames(1);
+            frames++;
+        }
+        Assert.InRange(frames, 45, 46);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]

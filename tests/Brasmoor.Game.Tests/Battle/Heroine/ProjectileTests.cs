@@ -7,9 +7,9 @@ namespace Brasmoor.Game.Tests;
 public sealed class ProjectileTests
 {
     /// <summary>Where test shots leave from, in the air over the field, flying toward +z.</summary>
-    private static readonly Vector3 Launch = new(0f, 3f, 2f);
+    internal static readonly Vector3 Launch = new(0f, 3f, 2f);
 
-    private static readonly Vector3 Block = new(2f, 2f, 0.5f);
+    internal static readonly Vector3 Block = new(2f, 2f, 0.5f);
 
     public static TheoryData<string, int, bool> ArrowContacts() => new()
     {
@@ -92,6 +92,60 @@ public sealed class ProjectileTests
         Assert.Equal(1, arrow.destroyCount);
         Assert.Equal(1, shield.shealdHP);
         Assert.True(carrier.IsAlive);
+    }
+
+    [Fact]
+    public void A_shield_hit_shields_its_carrier_from_hits_for_a_fiftieth_of_a_second()
+    {
+        ShealdScript shield = null!;
+        var scene = new HeroineScene(build: (runtime, _) => shield = Shield(runtime, "Sheald", Launch + new Vector3(0f, 0f, 3f), hits: 5).Shield);
+        BodyOn(shield);
+        var carrier = shield.enemyScript!;
+        Arrow(scene);
+
+        Assert.True(scene.Host.RunUntil(() => shield.shealdHP < 5, 0.3f));
+        Assert.True(carrier.hitShealdFlg);
+        scene.Seconds(0.05f);
+        Assert.False(carrier.hitShealdFlg);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_shield_takes_its_hits_one_arrow_each_and_breaks_on_the_last(int hits)
+    {
+        SceneObject carrier = null!;
+        ShealdScript shield = null!;
+        var scene = new HeroineScene(build: (runtime, _) => (carrier, shield) = Shield(runtime, "Sheald", Launch + new Vector3(0f, 0f, 3f), hits));
+        BodyOn(shield);
+
+        for (var arrow = 1; arrow <= hits; arrow++)
+        {
+            Arrow(scene);
+            scene.Seconds(0.3f);
+            Assert.Equal(arrow < hits, shield.IsAlive);
+            if (arrow < hits)
+            {
+                Assert.Equal(hits - arrow, shield.shealdHP);
+            }
+        }
+        Assert.True(carrier.IsAlive);
+    }
+
+    [Fact]
+    public void An_unbreakable_shield_stops_arrows_without_a_dent()
+    {
+        ShealdScript shield = null!;
+        var scene = new HeroineScene(build: (runtime, _) => shield = Shield(runtime, "Sheald", Launch + new Vector3(0f, 0f, 3f), hits: 1).Shield);
+        BodyOn(shield);
+        shield.dontBreakFlg = true;
+        var arrow = Arrow(scene);
+
+        scene.Seconds(0.3f);
+
+        Assert.False(arrow.Object.ActiveSelf);
+        Assert.True(shield.IsAlive);
+        Assert.Equal(1, shield.shealdHP);
     }
 
     [Fact]
@@ -323,7 +377,7 @@ public sealed class ProjectileTests
     }
 
     /// <summary>A level-0 arrow placed from its pool at <paramref name="at"/>, flying toward +z.</summary>
-    private static SohtObjScript Arrow(HeroineScene scene, Vector3? at = null)
+    internal static SohtObjScript Arrow(HeroineScene scene, Vector3? at = null)
     {
         var arrow = scene.Pools[0].Place(at ?? Launch).Find<SohtObjScript>()!;
         arrow.Transform.Rotation = Quaternion.Identity;
@@ -333,7 +387,7 @@ public sealed class ProjectileTests
     }
 
     /// <summary>A skill shot of <paramref name="skill"/> made like the heroine's, flying toward +z.</summary>
-    private static SohtObjScript SkillShot(HeroineScene scene, int skill, int breaks, Vector3? at = null, float speed = 20f, Action<SohtObjScript>? arm = null)
+    internal static SohtObjScript SkillShot(HeroineScene scene, int skill, int breaks, Vector3? at = null, float speed = 20f, Action<SohtObjScript>? arm = null)
     {
         var obj = scene.Runtime.CreateObject("Skill" + skill);
         obj.Tag = "PlayerAttack";
@@ -350,7 +404,7 @@ public sealed class ProjectileTests
         return shot;
     }
 
-    private static SohtObjScript EnemyShot(Runtime runtime, Vector3 at, float speed, Action<SohtObjScript> arm)
+    internal static SohtObjScript EnemyShot(Runtime runtime, Vector3 at, float speed, Action<SohtObjScript> arm)
     {
         var obj = runtime.CreateObject("EnemyShot");
         obj.Tag = "EnemyAttack";
@@ -367,7 +421,7 @@ public sealed class ProjectileTests
     }
 
     /// <summary>A shield at <paramref name="at"/> carried by a fighter standing out of the shots' way.</summary>
-    private static (SceneObject Carrier, ShealdScript Shield) Shield(Runtime runtime, string tag, Vector3 at, int hits)
+    internal static (SceneObject Carrier, ShealdScript Shield) Shield(Runtime runtime, string tag, Vector3 at, int hits)
     {
         var carrier = Targets.Body(runtime, "Untagged", BattleLayers.EnemyBody, at + new Vector3(6f, 0f, 0f), new Vector3(0.5f), fighter: true);
         var fighter = carrier.Find<EnemyScript>()!;
@@ -378,9 +432,9 @@ public sealed class ProjectileTests
     }
 
     /// <summary>Hands the shield's carrier its body collider, on, as a fighter's start leaves it.</summary>
-    private static void BodyOn(ShealdScript shield) => shield.enemyScript!.col = shield.enemyScript.Object.Find<BoxCollider>();
+    internal static void BodyOn(ShealdScript shield) => shield.enemyScript!.col = shield.enemyScript.Object.Find<BoxCollider>();
 
-    private static SceneObject BlastTemplate()
+    internal static SceneObject BlastTemplate()
     {
         var root = Templates.CreateRoot("TestBlast");
         root.Tag = "PlayerAttack";
@@ -392,6 +446,6 @@ public sealed class ProjectileTests
         return root;
     }
 
-    private static List<SohtObjScript> Blasts(HeroineScene scene) =>
+    internal static List<SohtObjScript> Blasts(HeroineScene scene) =>
         [.. scene.Runtime.Objects.All.Where(o => o.Name == "TestBlast" && o.IsAlive).Select(o => o.Find<SohtObjScript>()!)];
 }

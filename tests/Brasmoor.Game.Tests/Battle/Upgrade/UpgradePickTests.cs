@@ -84,7 +84,10 @@ public sealed class UpgradePickTests
     {
         home.Start();
         GlobalParam.GateHP = hp;
-        Assert.False(Pick.CheckSkillEnabre(UpgradeId.BARRICADE_RECOVERY));
+        // It has no counter to run out: with every other row at its maximum it is the one row still open.
+        OnlyOffer();
+        var open = Enumerable.Range(0, PlayerData.SkillSlotDatas.GetLength(0)).Where(row => !Pick.CheckSkillEnabre(row));
+        Assert.Equal([UpgradeId.BARRICADE_RECOVERY], open);
     }
 
     /// <summary>Puts every upgrade row but <paramref name="kept"/> at its maximum; the barricade repair is never shut.</summary>

@@ -8,6 +8,7 @@ public sealed class FullRunTests
     private const float DaySeconds = 900f;
     private const int MaxRuns = 20;
     private static readonly string[] PowerUpButtons = ["FireRateUpButton", "FirePowerUpButton", "BulletNumUpButton"];
+    private static readonly string[] PowerUpKeys = [SaveKeys.FireRate, SaveKeys.FirePower, SaveKeys.BulletNum];
 
     private readonly HomeBaseHost home = new(fresh: true);
     private readonly Player player;
@@ -47,14 +48,32 @@ public sealed class FullRunTests
     private void BuyPowerUps()
     {
         player.Press("PowerUpButton");
-        while (Enumerable.Range(0, 3).MinBy(GetState.GetPlayerLevelUpCost) is var kind && GetState.GetPlayerLevelUpCost(kind) <= GlobalParam.haveGold)
+        while (Enumerable.Range(0, 3).MinBy(Price) is var kind && Price(kind) <= GlobalParam.haveGold)
         {
-            var (gold, price) = (GlobalParam.haveGold, GetState.GetPlayerLevelUpCost(kind));
+            var (gold, price) = (GlobalParam.haveGold, Price(kind));
+            var levels = PowerUpKeys.Select(key => home.Store.GetInt(key)).ToArray();
             player.Press(PowerUpButtons[kind]);
             Assert.Equal(gold - price, GlobalParam.haveGold);
             Assert.Equal(GlobalParam.haveGold, home.Store.GetInt(SaveKeys.haveGold));
+            levels[kind]++;
+            Assert.Equal(levels, PowerUpKeys.Select(key => home.Store.GetInt(key)));
         }
         player.Press("PowerUpCloseButton");
+    }
+
+    /// <summary>The price of the next level of power-up <paramref name="kind"/>, written out from the price rules.</summary>
+    private int Price(int kind)
+    {
+        int[] firstSteps = [10, 20, 35, 60, 100, 160, 240, 325, 410, 465];
+        var level = home.Store.GetInt(PowerUpKeys[kind]);
+        return kind switch
+        {
+            0 when level - 3 < 10 => firstSteps[level - 3],
+            0 => (level - 3) * (level / 4 + 50) + 10,
+            1 => level * (level / 2 + 100) + 50,
+            _ when level < 10 => firstSteps[level],
+            _ => level * (level / 4 + 50) + 10,
+        };
     }
 
     /// <summary>One day from the home base: power-ups, the battle in automatic mode, and on a clear the first upgrade.</summary>

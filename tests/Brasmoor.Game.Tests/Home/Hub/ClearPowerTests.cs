@@ -192,7 +192,7 @@ public sealed class ClearPowerTests
     }
 
     [Fact]
-    public void An_adviser_joins_and_the_next_advisers_price_grows_while_the_shop_stays_open()
+    public void An_adviser_joins_through_the_newcomer_screen_and_the_next_advisers_price_grows()
     {
         var hub = Shop(1000, tab: 2);
         Assert.Equal(hub.Setting.NPCFaceSprite[HomeNpcId.TRAINER], Plate(hub, TrainerRow).iconSprite!.Sprite);
@@ -202,6 +202,10 @@ public sealed class ClearPowerTests
         Assert.Equal(1, hub.Store.GetInt(SaveKeys.JoinNPC_[HomeNpcId.TRAINER]));
         Assert.Equal(1, hub.Store.GetInt(SaveKeys.AddNPCNum));
         Assert.Equal(900, hub.Store.GetInt(SaveKeys.haveClearPoint));
+        Assert.False(hub.Shown("ClearPointWindow"));
+        Assert.Equal(PlayerData.HomeNPCNameJP[HomeNpcId.TRAINER], hub.Setting.getUnit!.homeNPCText[0]!.Text);
+
+        hub.Tap(GetUnit.WelcomeButtonName);
         Assert.True(hub.Shown("ClearPointWindow"));
         Assert.Equal("225", Plate(hub, TrainerRow + 1).text[4]!.Text);
     }

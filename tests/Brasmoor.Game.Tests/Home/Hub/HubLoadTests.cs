@@ -185,14 +185,42 @@ public sealed class HubLoadTests
     {
         var hub = new HubHost();
         hub.Store.SetInt(SaveKeys.PlanPower, planPower);
-        // The day's plan draw stands the advisers; until the plan windows exist, no draw changes this.
-        GlobalParam.homeNPCNum = advisers;
+        // The day's plan draw stands the advisers: on the first-run store the general and the treasurer.
+        if (advisers == 0)
+        {
+            hub.Store.SetInt(SaveKeys.JoinNPC_[HomeNpcId.GENERAL], 0);
+            hub.Store.SetInt(SaveKeys.JoinNPC_[HomeNpcId.TREASURER], 0);
+        }
         hub.Start();
 
         Assert.Equal(shown, hub.Shown("PlanBadge"));
         if (shown)
         {
             Assert.Equal(Invariant.Text(planPower), hub.Hub.planBage!.Text);
+        }
+    }
+
+    [Theory]
+    [InlineData(12, 0, true)]
+    [InlineData(9, 0, false)]
+    [InlineData(12, 1, false)]
+    public void After_the_tenth_day_the_banner_is_followed_once_by_the_review_request(int stageNum, int asked, bool shown)
+    {
+        var hub = new HubHost();
+        hub.Store.SetInt(SaveKeys.stageNum, stageNum);
+        hub.Store.SetInt(SaveKeys.ReviewWindowFlg, asked);
+        hub.Start();
+        hub.Seconds(0.5f);
+
+        Assert.Equal(shown, hub.Shown("ReviewWindow"));
+        Assert.Equal(shown, hub.Locked);
+        Assert.Equal(shown ? 1 : asked, hub.Store.GetInt(SaveKeys.ReviewWindowFlg));
+        if (shown)
+        {
+            hub.Tap("ReviewCloseButton");
+            hub.Seconds(0.3f);
+            Assert.False(hub.Locked);
+            Assert.Equal(1, hub.Store.GetInt(SaveKeys.ReviewWindowFlg));
         }
     }
 }

@@ -23,7 +23,8 @@ public sealed class NewDayTests
         Assert.Equal(1155, GlobalParam.haveGold);
         Assert.Equal(1155, hub.Store.GetInt(SaveKeys.haveGold));
         Assert.Equal(0, hub.Store.GetInt(SaveKeys.GetIncomeGoldFlg));
-        Assert.Equal(0, hub.Store.GetInt(SaveKeys.PlanDataBuildFlg));
+        // The new day clears the draw's flag; the day's draw that follows at once stores it again.
+        Assert.Equal(1, hub.Store.GetInt(SaveKeys.PlanDataBuildFlg));
         Assert.Equal(1, hub.Store.GetInt(SaveKeys.PlanPower));
 
         // Several battles cleared between two loads make one day: the next load pays nothing.

@@ -190,7 +190,10 @@ public sealed class WindowRouterTests
     [Fact]
     public void With_no_adviser_standing_the_plan_button_answers_with_an_alert()
     {
-        var hub = new HubHost().Start();
+        var hub = new HubHost();
+        hub.Store.SetInt(SaveKeys.JoinNPC_[HomeNpcId.GENERAL], 0);
+        hub.Store.SetInt(SaveKeys.JoinNPC_[HomeNpcId.TREASURER], 0);
+        hub.Start();
         hub.Tap("PlanButton");
 
         Assert.Equal(ArrartId.JapaneseText[ArrartId.NO_ADVISER], hub.AlertText);
@@ -199,17 +202,18 @@ public sealed class WindowRouterTests
     }
 
     [Theory]
-    [InlineData("UnitButton")]
-    [InlineData("UnitUpGreadButton")]
-    public void Without_the_soldier_windows_their_buttons_open_nothing_and_keep_the_menu(string button)
+    [InlineData("UnitButton", UnitWindow.HireWindowName)]
+    [InlineData("UnitUpGreadButton", UnitWindow.LevelUpWindowName)]
+    public void The_soldier_buttons_open_their_window_with_the_lock_the_click_and_the_menu_hidden(string button, string window)
     {
         var hub = new HubHost().Start();
         var before = hub.SoundCount;
         hub.Tap(button);
 
-        Assert.False(hub.Locked);
-        Assert.True(hub.Hub.homeButtonObj!.ActiveSelf);
-        Assert.Empty(hub.SoundsSince(before));
+        Assert.True(hub.Locked);
+        Assert.True(hub.Shown(window));
+        Assert.False(hub.Hub.homeButtonObj!.ActiveSelf);
+        Assert.Equal([hub.Sound(SeIndex.SE_CLICK)], hub.SoundsSince(before));
     }
 
     [Fact]

@@ -230,4 +230,35 @@ public sealed class YesNoDialogTests
         Assert.Equal(0, GlobalParam.haveGold);
         Assert.Equal(["ゴールド -100", "城壁耐久力 +50"], hub.Notices().Select(static n => n.text!.Text).TakeLast(2));
     }
+
+    [Theory]
+    [InlineData(YesNoType.GO_TO_BATTLE, false)]
+    [InlineData(YesNoType.GATE_CURE, false)]
+    [InlineData(YesNoType.UNIT_DISMISS, false)]
+    [InlineData(YesNoType.INCOME_UP, false)]
+    [InlineData(YesNoType.HEROINE_LEVEL_UP, false)]
+    [InlineData(YesNoType.GIVE_UP, false)]
+    // The clear-power shop is still open under the dialog, and so are the plans in progress: they keep the lock.
+    [InlineData(YesNoType.BUY_CLEAR_POWER, true)]
+    [InlineData(YesNoType.AD_RELIC, false)]
+    [InlineData(YesNoType.AD_FINISH_PLAN, true)]
+    [InlineData(YesNoType.SHEAR, false)]
+    [InlineData(YesNoType.MODE_CHANGE, true)]
+    [InlineData(11, false)]
+    [InlineData(-1, false)]
+    public void No_hides_the_dialog_with_the_close_sound_and_lets_go_of_the_lock_unless_a_window_stays_under_it(int type, bool locked)
+    {
+        var hub = Hub(arrange: h => h.Store.SetInt(SaveKeys.EndingFlg, 1));
+        hub.Hub.OpenYesNoWindow(type, 0, 0);
+        var before = hub.SoundCount;
+        hub.Tap("NoButton");
+
+        Assert.False(hub.Shown("YesNoWindow"));
+        Assert.Equal(hub.Sound(SeIndex.SE_CLOSE), hub.SoundsSince(before)[0]);
+        Assert.Equal(locked, hub.Locked);
+        // No to a difficulty change opens the difficulty window again, which holds the lock.
+        Assert.Equal(type == YesNoType.MODE_CHANGE, hub.Shown("ModeChangeWindow"));
+        Assert.True(hub.Hub.HomeUIObj[1]!.ActiveSelf && hub.Hub.HomeUIObj[2]!.ActiveSelf && hub.Hub.HomeUIObj[3]!.ActiveSelf);
+        Assert.Equal(type != YesNoType.MODE_CHANGE, hub.Hub.goldPlate!.ActiveSelf);
+    }
 }

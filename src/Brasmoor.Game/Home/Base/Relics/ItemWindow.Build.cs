@@ -55,7 +55,8 @@ public sealed partial class ItemWindow
             CloseButton(runtime, "RelicCloseButton", sheet, hubWindows, nameof(HomeControoler.CloseItemWindow));
         }
 
-        BuildRelicPopup(runtime, window, obj.Transform);
+        // Beside the window, not in it: a relic a plan of the hub finds shows in the popup while the window stays shut.
+        BuildRelicPopup(runtime, window, canvas);
         obj.Hide();
         return window;
     }

@@ -153,6 +153,12 @@ public sealed partial class ItemWindow : Component
             // A relic found by a plan in the hub: its report goes on from here, so the window is not refreshed.
             Sound(SeIndex.SE_CLICK);
             itemParamWindow?.Hide();
+            GetItemFlg = false;
+            if (setting?.homeControoler?.planWindow is { } plan)
+            {
+                plan.GetRericFlg = false;
+                plan.DoPlanButton();
+            }
             return;
         }
         WindowLock.Busy = false;

@@ -14,6 +14,7 @@ public sealed partial class ShearButtonScript
         var share = Choice(runtime, "ShareButton", parent, TopRight, new Vector2(-40f, 330f), new Vector2(300f, 150f), "シェア", "Share", Sky, 52, Ink);
         var script = share.Object.Add<ShearButtonScript>();
         script.setting = hub;
+        script.textObj = [share.Object.FindBelow<Label>()!.Object];
         share.Bind(script, nameof(OpenYesNowindow));
         return script;
     }

@@ -64,6 +64,34 @@ public sealed class PowerUpWindowTests
         Assert.Equal(0, home.Store.GetInt(SaveKeys.BulletNum));
     }
 
+    // Levels before the press: fire rate 5, fire power 4, ammunition 3, unless the row says otherwise.
+    // Prices: fire rate 5 is step 2 of the price table (35), 15 is 12 × (15 / 4 + 50) + 10 = 646; fire power 4 is
+    // 4 × (4 / 2 + 100) + 50 = 458; ammunition 3 is step 3 (60), 20 is 20 × (20 / 4 + 50) + 10 = 1110.
+    [Theory]
+    [InlineData("FireRateUpButton", 5, 4, 3, 35, 6, 4, 3)]
+    [InlineData("FireRateUpButton", 15, 4, 3, 646, 16, 4, 3)]
+    [InlineData("FirePowerUpButton", 5, 4, 3, 458, 5, 5, 3)]
+    [InlineData("BulletNumUpButton", 5, 4, 3, 60, 5, 4, 4)]
+    [InlineData("BulletNumUpButton", 5, 4, 20, 1110, 5, 4, 21)]
+    public void Each_buy_button_pays_its_price_and_raises_its_own_key_only(
+        string button, int fireRate, int firePower, int bulletNum, int price, int fireRateAfter, int firePowerAfter, int bulletNumAfter)
+    {
+        var home = new HomeBaseHost();
+        home.Store.SetInt(SaveKeys.haveGold, 5000);
+        home.Store.SetInt(SaveKeys.FireRate, fireRate);
+        home.Store.SetInt(SaveKeys.FirePower, firePower);
+        home.Store.SetInt(SaveKeys.BulletNum, bulletNum);
+        Open(home);
+
+        Assert.Equal(PressResult.Pressed, home.Press(button));
+
+        Assert.Equal(5000 - price, GlobalParam.haveGold);
+        Assert.Equal(5000 - price, home.Store.GetInt(SaveKeys.haveGold));
+        Assert.Equal(
+            (fireRateAfter, firePowerAfter, bulletNumAfter),
+            (home.Store.GetInt(SaveKeys.FireRate), home.Store.GetInt(SaveKeys.FirePower), home.Store.GetInt(SaveKeys.BulletNum)));
+    }
+
     [Fact]
     public void Ammunition_can_be_bought_up_to_190_and_then_reads_max()
     {
