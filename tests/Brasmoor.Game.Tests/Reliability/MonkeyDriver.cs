@@ -7,15 +7,15 @@ namespace Brasmoor.Game.Tests;
 /// A player without a plan: taps, drags, holds and scrolls at random points, presses random buttons it can see,
 /// and now and then sends the game to the background while the wall clock moves. Its own chance is seeded, so a
 /// seed that finds a fault finds it again. It keeps a short trail of what it did for the failure message.
-/// With <paramref name="favourStart"/> it presses the start button more often than any other, so that its frames
-/// go to battles rather than to idling at the home base.
+/// With <paramref name="favourStart"/> it presses the start button (or the close button of a window over it) more
+/// often than any other, so that its frames go to battles rather than to idling at the home base.
 /// </summary>
 internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart = false)
 {
     private const int TrailLength = 24;
 
     /// <summary>The chance in percent that a driver favouring the start button presses it whenever it can.</summary>
-    private const int StartBias = 40;
+    private const int StartBias = 60;
 
     private readonly Random chance = new(seed);
     private readonly Queue<string> trail = new();
@@ -34,7 +34,7 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
     /// <summary>How many times a scene was built, the first load included.</summary>
     public int SceneBuilds { get; private set; }
 
-    /// <summary>The frames run, and those of them in a battle of scene "Main" (its step <c>GAME</c>).</summary>
+    /// <summary>The frames run, and those of them in a day's battle of scene "Main", from its start to its last wave.</summary>
     public long Frames { get; private set; }
 
     public long BattleFrames { get; private set; }
@@ -64,13 +64,21 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
         }
     }
 
+    // The start button, or while a window covers it the window's close button, as a player keen to fight does.
+    private Button? WayToBattle()
+    {
+        var reachable = ReachableButtons();
+        return reachable.Find(b => b.Object.Name == "StartButton")
+            ?? reachable.Find(b => b.Object.Name.EndsWith("CloseButton", StringComparison.Ordinal));
+    }
+
     private void Act()
     {
         // Without the bias no draw is taken, so the seeds of the other sessions play as they always have.
-        if (favourStart && chance.Next(100) < StartBias && ReachableButtons().Find(b => b.Object.Name == "StartButton") is { } start)
+        if (favourStart && chance.Next(100) < StartBias && WayToBattle() is { } way)
         {
-            PressedButtons.Add(start.Object.Name);
-            Note("press the start button", () => host.PressButton(start));
+            PressedButtons.Add(way.Object.Name);
+            Note($"press {way.Object.Name} on the way to a battle", () => host.PressButton(way));
             return;
         }
         var roll = chance.Next(100);
@@ -211,7 +219,8 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
                 trail.Dequeue();
             }
         }
-        var (from, inBattle) = (Runtime.Time.FrameCount, Runtime.Scenes.Current == GameScenes.Main && GlobalParam.nowStep == GlobalParam.STEP.GAME);
+        var (from, inBattle) = (Runtime.Time.FrameCount, Runtime.Scenes.Current == GameScenes.Main
+            && GlobalParam.nowStep is GlobalParam.STEP.GAMESTANDBY or GlobalParam.STEP.WAVEREDY or GlobalParam.STEP.GAME);
         act();
         Frames += Runtime.Time.FrameCount - from;
         BattleFrames += inBattle ? Runtime.Time.FrameCount - from : 0;

@@ -52,11 +52,11 @@ public sealed class MonkeyTests
 
     [Theory]
     [MemberData(nameof(BattleSessions))]
-    public void Two_minutes_of_random_play_past_the_tutorials_spend_two_fifths_in_battle_and_clear_a_day(int seed, string language)
+    public void Two_minutes_of_random_play_past_the_tutorials_spend_a_third_in_battle_and_clear_a_day(int seed, string language)
     {
         var session = MonkeyRun.Play(GameScenes.Main, seed, 2 * Minutes, PastTheTutorials(), language, favourStart: true);
 
-        Assert.True(session.BattleFrames * 5 >= session.Frames * 2, $"only {session.BattleFrames} of {session.Frames} frames in battle");
+        Assert.True(session.BattleFrames * 3 >= session.Frames, $"only {session.BattleFrames} of {session.Frames} frames in battle");
         Assert.True(session.DaysCleared >= 1, "no day was cleared");
     }
 

@@ -71,6 +71,8 @@ public sealed class WildSaveTests
             plate.UnitRemoveButton();
         }
         Assert.Equal(0, probe.Store.GetInt("UnitNum_3"));
+        // The refusals' alert covers the roster until it is read.
+        probe.Home.setting!.ararrtControoler!.HideArrart();
         Assert.True(probe.Press("UnitCloseButton"));
 
         Assert.True(probe.Press("UnitUpGreadButton"));
