@@ -29,6 +29,10 @@ internal static class HubScreens
         Hub("hub clear powers", "NextButton", "ClearPointButton"),
         Hub("hub give up", "NextButton", "GiveUpButton"),
         Hub("hub settings", "NextButton", "HubSettingButton"),
+        Hub("hub plan offer", "PlanButton"),
+        Hub("hub deployment", "UnitSetButton"),
+        Hub("hub help", "NextButton", "HubHelpButton") with { JapaneseOnly = true },
+        Hub("hub difficulty", "NextButton", "ModeChangeButton"),
         new("hub intro page", language =>
         {
             var hub = new HubHost(language);
@@ -44,6 +48,7 @@ internal static class HubScreens
         {
             var hub = new HubHost(language);
             hub.Store.SetInt(SaveKeys.haveGold, 5000);
+            hub.Store.SetInt(SaveKeys.EndingFlg, 1);
             hub.Start();
             hub.Seconds(3f);
             foreach (var press in presses)
@@ -68,6 +73,14 @@ internal static class StoryScreens
         new("monologue question", language => Told(language, OpeningScene.Name, OpningControoler.QuestionRow), Sky, JapaneseOnly: true),
         new("throne room line", language => Told(language, ThroneRoomScene.Name, 0), Hall),
         new("throne room question", language => Told(language, ThroneRoomScene.Name, OpningControoler_2.QuestionRow), Hall, JapaneseOnly: true),
+        new("ending window", language =>
+        {
+            var story = new StoryHost(language, ending: true).Start(OpeningScene.Name);
+            story.Wait(1.5f);
+            story.Press(StoryTeller.SkipButtonName);
+            story.Wait(1.5f);
+            return story.Runtime;
+        }, Sky),
     ];
 
     /// <summary>The scene told up to <paramref name="row"/>, its line revealed.</summary>

@@ -80,7 +80,9 @@ internal sealed partial class HomeScene
         var canvas = runtime.CreateObject("UnitSetCanvas", view.Transform);
         canvas.Add<Canvas>().SortOrder = 12;
         canvas.Add<RectBox>().StretchToParent();
-        WindowParts.Words(runtime, "UnitSetTitle", canvas.Transform, Top, new Vector2(0f, 300f), new Vector2(1000f, 120f), "兵士の配置", "Soldier placement", 72, Color.White);
+        // A dim plate under the title, so that it reads over the field's grass and the wall alike.
+        var plate = UiParts.Panel(runtime, "UnitSetTitlePlate", canvas.Transform, Top, new Vector2(0f, 300f), new Vector2(1000f, 120f), Theme.Dim);
+        WindowParts.Words(runtime, "UnitSetTitle", plate.Transform, Centre, Vector2.Zero, new Vector2(1000f, 120f), "兵士の配置", "Soldier placement", 72, Color.White);
         WindowParts.Choice(runtime, "UnitSetCloseButton", canvas.Transform, Bottom, new Vector2(0f, -120f), new Vector2(460f, 170f), "戻る", "BACK", Theme.Wood)
             .Bind(controller, nameof(HomeControoler.CloseUnitSetWindow));
         view.Hide();

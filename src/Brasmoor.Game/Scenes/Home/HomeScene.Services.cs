@@ -21,7 +21,8 @@ internal sealed partial class HomeScene
     private void BuildServices()
     {
         hub.soundController = SoundServiceBuilder.Create(runtime, controller.mainCamera);
-        hub.ButtonColor = [Theme.Wood, Theme.Grey, Color.White, Theme.Ink];
+        // The chosen face is dark bark, so that its white caption reads.
+        hub.ButtonColor = [Theme.Wood, Theme.Bark, Color.White, Theme.Ink];
         hub.noGoldColor = Theme.Red;
         hub.defaltTextColor = Theme.Ink;
         hub.rericAtlas = SpriteTable("RericAtlas", "reric", ItemData.RericDatas.GetLength(0));

@@ -107,7 +107,7 @@ public abstract partial class StoryTeller
         text.BestFit = true;
         text.BestFitMin = SmallSize / 2;
         text.BestFitMax = WordsSize;
-        var ok = Choice(runtime, EndingButtonName, sheet, Bottom, new Vector2(0f, -60f), CloseButtonSize, "OK", "OK", Gold, ChoiceSize);
+        var ok = Choice(runtime, EndingButtonName, sheet, Bottom, new Vector2(0f, -60f), CloseButtonSize, "OK", "OK", Gold, ChoiceSize, Ink);
         ok.Bind(teller, nameof(EndingButton));
         PopIn(sheet.Object, new Vector3(0.7f), 0.3f);
         window.Hide();

@@ -25,6 +25,8 @@ public sealed partial class ModeChangeWindow
         {
             var choice = Choice(runtime, "ModeButton" + Invariant.Text(i), sheet, Top, new Vector2(0f, 360f + i * 210f), new Vector2(760f, 170f), names[i].Japanese, names[i].English, Wood);
             choice.Bind(window, nameof(ModeChangeWindow.Button), i);
+            // The chosen difficulty cannot be pressed; drawn see-through its caption would not read, so it only darkens.
+            choice.DisabledTint = new Color(0.78f, 0.78f, 0.78f, 1f);
             window.button[i] = choice.Object.Find<Picture>();
             window.buttonText[i] = choice.Object.FindBelow<Label>();
         }
