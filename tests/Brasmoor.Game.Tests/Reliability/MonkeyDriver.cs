@@ -64,12 +64,14 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
         }
     }
 
-    // The start button, or while a window covers it the window's close button, as a player keen to fight does.
+    // The start button, or while a window covers it the window's close button, as a player keen to fight does;
+    // in battle, the way out of the pause and battle-settings windows, which stop time while they are open.
     private Button? WayToBattle()
     {
         var reachable = ReachableButtons();
         return reachable.Find(b => b.Object.Name == "StartButton")
-            ?? reachable.Find(b => b.Object.Name.EndsWith("CloseButton", StringComparison.Ordinal));
+            ?? reachable.Find(b => b.Object.Name.EndsWith("CloseButton", StringComparison.Ordinal)
+                || b.Object.Name is "ResumeButton" or "CloseBattleSettingButton");
     }
 
     private void Act()

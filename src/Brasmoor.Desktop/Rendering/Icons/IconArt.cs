@@ -21,9 +21,15 @@ internal static class IconArt
     private const float OutlineWidth = 0.08f;
     private static readonly Vector2 ShadowOffset = new(0.03f, 0.05f);
 
+    /// <summary>
+    /// Rows are shared among a quarter of the cores: a software renderer draws the frames on the others, and a
+    /// screen of new icons taking them all would slow the frames down while they are painted.
+    /// </summary>
+    private static readonly ParallelOptions Share = new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
+
     public static void Paint(Icon icon, byte[] rgba)
     {
-        Parallel.For(0, Size, y =>
+        Parallel.For(0, Size, Share, y =>
         {
             for (var x = 0; x < Size; x++)
             {

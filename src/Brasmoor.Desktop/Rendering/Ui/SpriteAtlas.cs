@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Numerics;
 using Brasmoor.Engine;
 using Raylib_cs;
-using Color = Raylib_cs.Color;
 
 namespace Brasmoor.Desktop;
 
@@ -10,21 +9,33 @@ namespace Brasmoor.Desktop;
 internal readonly record struct SpriteCell(uint Texture, Rectangle Source);
 
 /// <summary>
-/// The sprites shown so far, each painted once as its icon on a worker thread the first time it is asked
-/// for, then kept in square texture pages with mipmaps so icons stay smooth when shown small. A sprite is drawn
-/// from the frame after its painting is done, so a screen of new icons never holds a frame up. A full page
-/// opens another.
+/// The sprites shown so far, each painted once as its icon with its mipmaps on a worker thread, in the order they
+/// are first asked for, then kept in square texture pages so icons stay smooth when shown small. A sprite is
+/// drawn from the frame after its painting is done, and putting it in costs only its own texels, so a screen of
+/// new icons never holds a frame up. A full page opens another.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 1024;
     private const int PerRow = PageSize / IconArt.Size;
 
+    /// <summary>Down to a texel per cell: a smaller level would mix neighbouring sprites.</summary>
+    private static readonly int Levels = int.Log2(IconArt.Size) + 1;
+
     private readonly Dictionary<SpriteRef, SpriteCell?> cells = [];
-    private readonly ConcurrentQueue<(SpriteRef Sprite, byte[] Pixels)> painted = new();
-    private readonly List<Texture2D> pages = [];
+    private readonly BlockingCollection<(SpriteRef Sprite, Icon Icon)> toPaint = [];
+    private readonly ConcurrentQueue<(SpriteRef Sprite, byte[][] Levels)> painted = new();
+    private readonly Thread painter;
+    private readonly List<uint> pages = [];
     private int used;
-    private int firstChanged = -1;
+
+    public SpriteAtlas()
+    {
+        painter = new Thread(PaintAll) { IsBackground = true, Name = "icon painter" };
+        painter.Start();
+        // The first page at once, so the first screen with icons has no page to make.
+        pages.Add(AtlasPage.Create(PageSize, Levels));
+    }
 
     public static Vector2 TextureSize => new(PageSize);
 
@@ -37,7 +48,7 @@ internal sealed class SpriteAtlas : IDisposable
             return known.HasValue;
         }
         cells.Add(sprite, null);
-        SendToPaint(sprite);
+        toPaint.Add((sprite, IconBook.For(sprite)));
         cell = default;
         return false;
     }
@@ -48,65 +59,39 @@ internal sealed class SpriteAtlas : IDisposable
         while (painted.TryDequeue(out var done))
         {
             var slot = used % (PerRow * PerRow);
-            if (slot == 0)
+            if (slot == 0 && used > 0)
             {
-                pages.Add(NewPage());
+                pages.Add(AtlasPage.Create(PageSize, Levels));
             }
 
             used++;
             var page = pages[^1];
             var source = new Rectangle(slot % PerRow * IconArt.Size, slot / PerRow * IconArt.Size, IconArt.Size, IconArt.Size);
-            Raylib.UpdateTextureRec(page, source, done.Pixels);
-            if (firstChanged < 0)
-            {
-                firstChanged = pages.Count - 1;
-            }
-
-            cells[done.Sprite] = new SpriteCell(page.Id, source);
+            AtlasPage.Write(page, (int)source.X, (int)source.Y, IconArt.Size, done.Levels);
+            cells[done.Sprite] = new SpriteCell(page, source);
         }
-        if (firstChanged < 0)
-        {
-            return;
-        }
-        // Mipmaps of the pages painted into, made again once for all this frame's sprites.
-        for (var i = firstChanged; i < pages.Count; i++)
-        {
-            var page = pages[i];
-            Raylib.GenTextureMipmaps(ref page);
-            Raylib.SetTextureFilter(page, TextureFilter.Trilinear);
-            pages[i] = page;
-        }
-        firstChanged = -1;
     }
 
     public void Dispose()
     {
+        toPaint.CompleteAdding();
+        painter.Join();
         foreach (var page in pages)
         {
-            Raylib.UnloadTexture(page);
+            AtlasPage.Delete(page);
         }
 
         pages.Clear();
     }
 
-    // Apart from the lookup: a lambda's captures would be allocated on every lookup.
-    private void SendToPaint(SpriteRef sprite)
+    private void PaintAll()
     {
-        var icon = IconBook.For(sprite);
-        Task.Run(() =>
+        foreach (var (sprite, icon) in toPaint.GetConsumingEnumerable())
         {
             var pixels = new byte[IconArt.Size * IconArt.Size * 4];
             IconArt.Paint(icon, pixels);
-            painted.Enqueue((sprite, pixels));
-        });
-    }
-
-    private static Texture2D NewPage()
-    {
-        var blank = Raylib.GenImageColor(PageSize, PageSize, new Color(0, 0, 0, 0));
-        var texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
+            painted.Enqueue((sprite, MipChain.Of(pixels, IconArt.Size, 1)));
+        }
     }
 }
+
