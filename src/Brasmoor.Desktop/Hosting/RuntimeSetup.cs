@@ -7,7 +7,7 @@ namespace Brasmoor.Desktop;
 internal static class RuntimeSetup
 {
     /// <summary>The scene the game opens with unless --scene names another.</summary>
-    public const string FirstScene = GameScenes.Main;
+    public const string FirstScene = GameScenes.Home;
 
     public static Runtime Create(HostOptions options, IPreferenceStore store, DebugLog log, GameSettings settings, IAudioBackend? sound,
         string dataFolder = "")

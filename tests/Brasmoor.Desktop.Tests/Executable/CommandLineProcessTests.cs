@@ -69,7 +69,8 @@ public sealed class CommandLineProcessTests : IDisposable
         Assert.Equal("", run.Errors);
         var log = File.ReadAllText(Path.Combine(scratch, "brasmoor.log"));
         Assert.Contains("language: ja", log);
-        Assert.Contains("headless: ran 3 frames of scene Main", log);
+        // A fresh store: the hub, the first scene, hands over to the opening at once.
+        Assert.Contains("headless: ran 3 frames of scene Opning_0", log);
     }
 
     [Fact]

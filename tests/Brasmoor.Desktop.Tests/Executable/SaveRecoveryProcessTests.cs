@@ -75,6 +75,34 @@ public sealed class SaveRecoveryProcessTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "save.json.corrupt-*"));
     }
 
+    [Theory]
+    [InlineData(true, "Home")]
+    [InlineData(false, "Opning_0")]
+    public void A_process_killed_in_the_hub_or_the_story_keeps_what_was_saved_and_starts_there_again(bool openingSeen, string scene)
+    {
+        var seen = openingSeen ? ""","OpningFlg":{"i":1}""" : "";
+        File.WriteAllText(SavePath, "{\"version\":1,\"values\":{\"GameDataInstance\":{\"i\":1},\"haveGold\":{\"i\":4321}" + seen + "}}");
+        for (var kill = 0; kill < 3; kill++)
+        {
+            using var process = GameProcess.Start(["--data-dir", folder, "--headless", "--frames", "1000000"], NoDisplay);
+            var log = Path.Combine(folder, "brasmoor.log");
+            Assert.True(WaitFor(() => File.Exists(log) && File.ReadAllText(log).Contains("language:", StringComparison.Ordinal), TimeSpan.FromSeconds(30)),
+                "the game did not start");
+            Thread.Sleep(100 + 200 * kill);
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+
+            using var save = JsonDocument.Parse(File.ReadAllBytes(SavePath));
+            var values = save.RootElement.GetProperty("values");
+            Assert.Equal(4321, values.GetProperty("haveGold").GetProperty("i").GetInt32());
+            Assert.Equal(openingSeen, values.TryGetProperty("OpningFlg", out _));
+        }
+        var next = GameProcess.Run(["--headless", "--frames", "120", "--data-dir", folder], NoDisplay);
+        Assert.Equal(0, next.ExitCode);
+        Assert.Empty(Directory.GetFiles(folder, "save.json.corrupt-*"));
+        Assert.Contains($"headless: ran 120 frames of scene {scene}", File.ReadAllText(Path.Combine(folder, "brasmoor.log")));
+    }
+
     private GameRun RunHeadless() => GameProcess.Run(["--headless", "--frames", "600", "--data-dir", folder], NoDisplay);
 
     /// <summary>The save's "GameDataInstance" int, which the first scene writes once a store is fresh.</summary>
@@ -89,7 +117,7 @@ public sealed class SaveRecoveryProcessTests : IDisposable
     {
         var log = File.ReadAllLines(Path.Combine(folder, "brasmoor.log"));
         Assert.DoesNotContain(log, line => line.Contains(" error: ", StringComparison.Ordinal) || line.StartsWith("error: ", StringComparison.Ordinal));
-        Assert.Contains(log, line => line.Contains("headless: ran 600 frames of scene Main", StringComparison.Ordinal));
+        Assert.Contains(log, line => line.Contains("headless: ran 600 frames of scene Opning_0", StringComparison.Ordinal));
     }
 
     private static bool WaitFor(Func<bool> done, TimeSpan limit)

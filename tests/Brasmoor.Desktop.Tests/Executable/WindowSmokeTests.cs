@@ -40,8 +40,6 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void The_hub_opens_with_its_scene_name_and_draws_its_red_battle_button()
     {
-        // A save that has seen the opening, or the hub would play it first.
-        File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
         var shot = Path.Combine(scratch, "hub.png");
         // A save that has seen the opening, so the hub does not hand over to the story.
         File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
@@ -54,6 +52,28 @@ public sealed class WindowSmokeTests : IDisposable
         // The battle button's face, at reference (400, 1480) of the 1242 x 2208 screen: drawn at half size.
         var (r, g, b) = Channels(image.Rgb[(1480 / 2 * image.Width) + (400 / 2)]);
         Assert.True(r > 150 && g < 90 && b < 90, $"({r}, {g}, {b}) is not the battle button's red");
+    }
+
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Main")]
+    [InlineData("Opning_0")]
+    [InlineData("Opning_1")]
+    public void Each_scene_of_the_game_fills_the_window_with_a_drawn_picture(string scene)
+    {
+        // A save that has seen the opening, so that the hub stays the hub.
+        File.WriteAllText(Path.Combine(scratch, "save.json"), """{"version":1,"values":{"OpningFlg":{"i":1}}}""");
+        var shot = Path.Combine(scratch, "scene.png");
+        var run = GameProcess.Run(["--scene", scene, "--frames", "60", "--screenshot", shot, "--data-dir", scratch]);
+
+        Assert.Equal(0, run.ExitCode);
+        run.AssertOnlyOwnMessages();
+        var image = PngImage.Read(shot);
+        var colours = image.Rgb.Distinct().Count();
+        Assert.True(colours >= 200, $"{scene}: only {colours} distinct colours, the picture looks blank");
+        var blackRows = Enumerable.Range(0, image.Height)
+            .Count(y => image.Rgb.AsSpan(y * image.Width, image.Width).IndexOfAnyExcept(0) < 0);
+        Assert.True(blackRows == 0, $"{scene}: {blackRows} rows are left black");
     }
 
     private static (int R, int G, int B) Channels(int rgb) => ((rgb >> 16) & 255, (rgb >> 8) & 255, rgb & 255);

@@ -34,7 +34,7 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
     /// <summary>How many times a scene was built, the first load included.</summary>
     public int SceneBuilds { get; private set; }
 
-    /// <summary>The frames run, and those of them in a battle of scene "Main" (its step <c>GAME</c>).</summary>
+    /// <summary>The frames run, and those of them in a day's battle of scene "Main", from its start to its last wave.</summary>
     public long Frames { get; private set; }
 
     public long BattleFrames { get; private set; }
@@ -64,12 +64,14 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
         }
     }
 
-    // The start button, or while a window covers it the window's close button, as a player keen to fight does.
+    // The start button, or while a window covers it the window's close button, as a player keen to fight does;
+    // in battle, the way out of the pause and battle-settings windows, which stop time while they are open.
     private Button? WayToBattle()
     {
         var reachable = ReachableButtons();
         return reachable.Find(b => b.Object.Name == "StartButton")
-            ?? reachable.Find(b => b.Object.Name.EndsWith("CloseButton", StringComparison.Ordinal));
+            ?? reachable.Find(b => b.Object.Name.EndsWith("CloseButton", StringComparison.Ordinal)
+                || b.Object.Name is "ResumeButton" or "CloseBattleSettingButton");
     }
 
     private void Act()
@@ -219,7 +221,8 @@ internal sealed class MonkeyDriver(HeadlessHost host, int seed, bool favourStart
                 trail.Dequeue();
             }
         }
-        var (from, inBattle) = (Runtime.Time.FrameCount, Runtime.Scenes.Current == GameScenes.Main && GlobalParam.nowStep == GlobalParam.STEP.GAME);
+        var (from, inBattle) = (Runtime.Time.FrameCount, Runtime.Scenes.Current == GameScenes.Main
+            && GlobalParam.nowStep is GlobalParam.STEP.GAMESTANDBY or GlobalParam.STEP.WAVEREDY or GlobalParam.STEP.GAME);
         act();
         Frames += Runtime.Time.FrameCount - from;
         BattleFrames += inBattle ? Runtime.Time.FrameCount - from : 0;

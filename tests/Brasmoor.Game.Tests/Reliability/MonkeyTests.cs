@@ -103,4 +103,12 @@ public sealed class MonkeyTests
     [InlineData(11, "ja")]
     public void Random_play_on_a_save_of_wild_values_never_faults(int seed, string language) =>
         MonkeyRun.Play(GameScenes.Main, seed, 60, GarbageSave.Fill(seed), language);
+
+    [Theory]
+    [InlineData(OpeningScene.Name, 3, "ja")]
+    [InlineData(OpeningScene.Name, 5, "en")]
+    [InlineData(ThroneRoomScene.Name, 3, "en")]
+    [InlineData(ThroneRoomScene.Name, 5, "ja")]
+    public void Random_play_in_the_story_on_a_save_of_wild_values_never_faults(string scene, int seed, string language) =>
+        MonkeyRun.Play(scene, seed, 90, GarbageSave.Fill(seed), language);
 }

@@ -39,6 +39,16 @@ internal static partial class ScreenAudit
                 faults.Add($"{Name(control)} at {Show(rect)} lies outside the visible screen {Show(visible)}");
             }
         }
+        if (TopCover(items) is { } windowCover)
+        {
+            foreach (var (control, _) in controls)
+            {
+                if (!Below(control.Transform, windowCover.Transform))
+                {
+                    faults.Add($"{Name(control)} can be pressed over the cover of {Name(windowCover)}");
+                }
+            }
+        }
         for (var i = 0; i < controls.Count; i++)
         {
             for (var j = i + 1; j < controls.Count; j++)
@@ -82,6 +92,32 @@ internal static partial class ScreenAudit
                 {
                     return item.Element;
                 }
+            }
+        }
+        return null;
+    }
+
+    private static bool Below(Transform? t, Transform ancestor)
+    {
+        for (; t is not null; t = t.Parent)
+        {
+            if (t == ancestor)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The last drawn picture over the whole screen that takes the pointer: an open window's cover.</summary>
+    private static Component? TopCover(List<UiDrawItem> items)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i].Element is Picture { RaycastTarget: true } picture && items[i].Color.A > 0f && items[i].Rect.Contains(UiRect.Screen.Center)
+                && items[i].Rect.Width >= UiRect.Screen.Width && items[i].Rect.Height >= UiRect.Screen.Height)
+            {
+                return picture;
             }
         }
         return null;

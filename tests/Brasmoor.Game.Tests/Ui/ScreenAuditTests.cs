@@ -3,10 +3,12 @@ namespace Brasmoor.Game.Tests;
 /// <summary>Every screen a player meets, in both languages: no control covers another or leaves the screen, and every label reads.</summary>
 public sealed class ScreenAuditTests
 {
+    private static readonly ScreenRow[] AllRows = [.. MainScreens.Rows, .. HubScreens.Rows, .. StoryScreens.Rows];
+
     public static TheoryData<string, string> Screens()
     {
         var data = new TheoryData<string, string>();
-        foreach (var row in MainScreens.Rows)
+        foreach (var row in AllRows)
         {
             data.Add(row.Name, "ja");
             if (!row.JapaneseOnly)
@@ -21,7 +23,7 @@ public sealed class ScreenAuditTests
     [MemberData(nameof(Screens))]
     public void Every_control_is_reachable_on_screen_every_label_reads_and_the_heroine_is_in_sight(string screen, string language)
     {
-        var row = MainScreens.Rows.Single(r => r.Name == screen);
+        var row = AllRows.Single(r => r.Name == screen);
         var faults = ScreenAudit.Faults(row.Open(language), row.World, row.Figures);
         Assert.True(faults.Count == 0, $"{screen} ({language}):\n" + string.Join('\n', faults));
     }

@@ -9,11 +9,11 @@ namespace Brasmoor.Game;
 // The pause button of the battle view and the pause window with its give-up button.
 public sealed partial class PouseWindow
 {
-    /// <summary>The pause button and the pause window with its give-up button.</summary>
-    internal static void Build(Runtime runtime, Transform root)
+    /// <summary>The pause button under <paramref name="root"/> and the pause window with its give-up button under <paramref name="windows"/>.</summary>
+    internal static void Build(Runtime runtime, Transform root, Transform windows)
     {
         var open = Button(runtime, "PauseButton", root, TopLeft, new Vector2(210f, 220f), new Vector2(150f, 150f), "II", Wood, 72);
-        var (window, sheet) = Modal(runtime, "PauseWindow", root, new Vector2(900f, 700f));
+        var (window, sheet) = Modal(runtime, "PauseWindow", windows, new Vector2(900f, 700f));
         var pause = window.Add<PouseWindow>();
         pause.pouseButton = open.Object;
         open.Bind(pause, nameof(PouseWindow.OpenWindow));

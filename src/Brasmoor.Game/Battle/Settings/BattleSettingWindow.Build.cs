@@ -9,13 +9,13 @@ namespace Brasmoor.Game;
 // The battle settings button of the battle view and its window, which stops time while it is open.
 public sealed partial class BattleSettingWindow
 {
-    /// <summary>The button that opens the window and the window itself, hidden, under the battle view's canvas <paramref name="root"/>.</summary>
-    internal static BattleSettingWindow Build(Runtime runtime, Transform root, GameControoler controller, SettingManerger hub, Camera camera,
-        ScorpControoler reticle)
+    /// <summary>The button that opens the window, under the battle view's <paramref name="root"/>, and the window itself, hidden, under <paramref name="windows"/>.</summary>
+    internal static BattleSettingWindow Build(Runtime runtime, Transform root, Transform windows, GameControoler controller, SettingManerger hub,
+        Camera camera, ScorpControoler reticle)
     {
         var open = Button(runtime, "BattleSettingButton", root, TopLeft, new Vector2(40f, 220f), new Vector2(150f, 150f), "≡", Wood, 90);
         open.Bind(controller, nameof(GameControoler.OpenBattleSettingWindow));
-        var (window, sheet) = Modal(runtime, "BattleSettingWindow", root, new Vector2(1000f, 1300f));
+        var (window, sheet) = Modal(runtime, "BattleSettingWindow", windows, new Vector2(1000f, 1300f));
         var settings = window.Add<BattleSettingWindow>();
         BuildControls(runtime, sheet, settings, hub, camera, reticle);
         Title(runtime, sheet, "設定", "SETTINGS");

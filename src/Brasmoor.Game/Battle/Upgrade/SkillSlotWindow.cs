@@ -35,6 +35,11 @@ public sealed partial class SkillSlotWindow : Component
 
     public void OpenWindow()
     {
+        // The pick covers the battle settings' close button: settings opened just before it would stop time for good.
+        if (setting?.gameControoler is { battleSettingg.Object.ActiveSelf: true } steps)
+        {
+            steps.CloseBattleSettingWindow();
+        }
         Object.Show();
         BuildList();
         if (SkillDataList.Count == 0)

@@ -42,7 +42,7 @@ internal sealed partial class HomeScene
 
         ArarrtControoler.Build(runtime, hub, Canvas(runtime, "AlertCanvas", AlertSortOrder).Transform);
         controller.settingWindow = SettingWindow.Build(runtime, Windows, hub);
-        WindowParts.CloseButton(runtime, "SettingCloseButton", controller.settingWindow.Transform, controller, nameof(HomeControoler.CloseSettingWindow));
+        WindowParts.CloseButton(runtime, "SettingCloseButton", SettingWindow.SheetOf(controller.settingWindow), controller, nameof(HomeControoler.CloseSettingWindow));
         var help = HelpControoler.Build(runtime, Windows, hub);
         help.ListCloseButton.Bind(controller, nameof(HomeControoler.CloseHelpWindow));
         controller.helpControoler = help.Controller;

@@ -15,7 +15,9 @@ internal sealed partial class MainScene
     {
         var canvas = Canvas(runtime, "BattleCanvas", 10);
         canvas.Object.Hide();
-        var root = canvas.Transform;
+        // The view's controls first, its windows after them: a window's cover lies over every control.
+        var root = Stretch(runtime, "Hud", canvas.Transform).Transform;
+        var windows = Stretch(runtime, "Windows", canvas.Transform).Transform;
         view = runtime.CreateObject(nameof(GameView)).Add<GameView>();
         view.gameControoler = controller;
         hub.gameView = view;
@@ -32,8 +34,8 @@ internal sealed partial class MainScene
 
         BuildCombo(root);
         BuildSpeedButton(root);
-        controller.battleSettingg = BattleSettingWindow.Build(runtime, root, controller, hub, battleCamera!, hub.playerControoler!.sc!);
-        HeroineTemplates.BuildBattleControls(runtime, root, hub.playerControoler!);
+        HeroineTemplates.BuildBattleControls(runtime, root, hub.playerControoler!, windows);
+        controller.battleSettingg = BattleSettingWindow.Build(runtime, root, windows, controller, hub, battleCamera!, hub.playerControoler!.sc!);
         view.cameraTW = battleCamera?.Find<PunchTween>();
         controller.canvas[0] = canvas.Object;
     }

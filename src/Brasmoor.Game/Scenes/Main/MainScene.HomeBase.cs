@@ -71,14 +71,19 @@ internal sealed partial class MainScene
         hub.gameView.skillSlotWindow = SkillSlotWindow.Build(runtime, hub, results);
         if (controller.tyuotorealMove is { } hints)
         {
-            PlaceHints(hints);
+            PlaceHints(hints, home);
         }
     }
 
     /// <summary>The hints of the home base and the upgrade pick, moved onto the controls they are about.</summary>
-    private static void PlaceHints(TyuotorealMove hints)
+    private static void PlaceHints(TyuotorealMove hints, HomeWindow home)
     {
-        PlaceHint(hints, HintOverlay.HINT_POWER_UP, new Vector2(25f, 1343f), new Vector2(390f, 200f), new Vector2(140f, 1170f));
+        // Round the power-up button wherever it stands, the hand under it pointing up at it.
+        if (home.homeObj?.FindChild("PowerUpButton")?.Find<RectBox>()?.ScreenRect is { } powerUp)
+        {
+            PlaceHint(hints, HintOverlay.HINT_POWER_UP, new Vector2(powerUp.X - 15f, powerUp.Y - 15f), new Vector2(powerUp.Width + 30f, powerUp.Height + 30f),
+                new Vector2(powerUp.Center.X - 50f, powerUp.Bottom - 20f));
+        }
         PlaceHint(hints, HintOverlay.HINT_FIRE_RATE, new Vector2(86f, 719f), new Vector2(1070f, 290f), new Vector2(880f, 560f));
         PlaceHint(hints, HintOverlay.HINT_UPGRADE_PICK, new Vector2(106f, 549f), new Vector2(1030f, 990f), new Vector2(920f, 380f));
     }

@@ -17,8 +17,8 @@ public static partial class HeroineTemplates
     /// <summary>The first below the heroine's row, the others above it.</summary>
     private static readonly Vector2[] MagicArrowPlaces = [new(-40f, -138f), new(-40f, -478f), new(-40f, -648f)];
 
-    /// <summary>Builds the heroine's controls under the battle view's canvas <paramref name="root"/>.</summary>
-    public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine)
+    /// <summary>Builds the heroine's controls under the battle view's <paramref name="root"/>, the pause window under <paramref name="windows"/>.</summary>
+    public static void BuildBattleControls(Runtime runtime, Transform root, PlayerControoler heroine, Transform? windows = null)
     {
         BuildChargeGauge(runtime, root, heroine);
         // A plate in the left column above the fire button: clear of the row the heroine walks along.
@@ -41,7 +41,7 @@ public static partial class HeroineTemplates
         Choice(runtime, "SkillShotButton", root, BottomLeft, new Vector2(40f, -478f), new Vector2(220f, 140f), "発射", "FIRE", Wood)
             .Bind(heroine, nameof(PlayerControoler.SkillShotButton));
         BuildMagicArrows(runtime, root, heroine.skillControoler!);
-        PouseWindow.Build(runtime, root);
+        PouseWindow.Build(runtime, root, windows ?? root);
     }
 
     /// <summary>The gauge: the fill in the colour of the level being charged over an underlay in the colour of the last level.</summary>

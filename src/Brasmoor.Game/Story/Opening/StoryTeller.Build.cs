@@ -91,7 +91,7 @@ public abstract partial class StoryTeller
         // Clear of the name plate on the window's top edge.
         var above = WindowBottom + WindowSize.Y + 2f * Border + 140f;
         var buttons = Box(runtime, "YesNoButtons", canvas, Bottom, new Vector2(0f, -above), new Vector2(900f, 160f)).Object;
-        var yes = Choice(runtime, YesButtonName, buttons.Transform, Centre, new Vector2(-230f, 0f), new Vector2(400f, 160f), "はい", "Yes", Gold, ChoiceSize);
+        var yes = Choice(runtime, YesButtonName, buttons.Transform, Centre, new Vector2(-230f, 0f), new Vector2(400f, 160f), "はい", "Yes", Gold, ChoiceSize, Ink);
         yes.Bind(teller, nameof(YesButton));
         var no = Choice(runtime, NoButtonName, buttons.Transform, Centre, new Vector2(230f, 0f), new Vector2(400f, 160f), "いいえ", "No", Wood, ChoiceSize);
         no.Bind(teller, nameof(NoButton));

@@ -90,6 +90,25 @@ public sealed class ShotFlightTests
     }
 
     [Fact]
+    public void The_blast_of_a_bomb_arrow_ends_with_its_own_life()
+    {
+        var scene = new HeroineScene();
+        var arrow = scene.Pools[0].Place(Launch).Find<SohtObjScript>()!;
+        arrow.Transform.Rotation = Quaternion.Identity;
+        (arrow.setting, arrow.destroyTime, arrow.BomFlg) = (scene.Hub, 0.2f, true);
+        // An arrow's own kind of blast: skill -1, from no pool, with a life of half a second.
+        var template = BlastTemplate();
+        (template.Find<SohtObjScript>()!.skillID, template.Find<SohtObjScript>()!.destroyTime) = (-1, 0.5f);
+        arrow.hitPrefab = template;
+
+        scene.Seconds(0.3f);
+        var blast = Assert.Single(Blasts(scene));
+        scene.Seconds(0.6f);
+
+        Assert.False(blast.IsAlive);
+    }
+
+    [Fact]
     public void A_bomb_skill_shot_ends_its_life_without_a_blast()
     {
         var scene = new HeroineScene();

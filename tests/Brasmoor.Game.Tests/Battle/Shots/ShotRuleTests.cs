@@ -254,4 +254,39 @@ public sealed class ShotRuleTests
         Assert.False(carrier.IsAlive);
         Assert.All(bolts, bolt => Assert.False(bolt.IsAlive));
     }
+
+    [Fact]
+    public void A_fighter_shot_deflected_by_a_wall_is_gone_at_once()
+    {
+        SohtObjScript shot = null!;
+        var scene = new HeroineScene(build: (runtime, _) =>
+        {
+            Targets.Body(runtime, "Wall", BattleLayers.Default, new Vector3(6f, 3f, 1f), Block);
+            shot = EnemyShot(runtime, new Vector3(6f, 3f, -1f), speed: 20f, _ => { });
+        });
+
+        Assert.True(scene.Host.RunUntil(() => !shot.IsAlive, 0.5f));
+        Assert.True(shot.Transform.Position.Z < 1f);
+    }
+
+    [Fact]
+    public void The_pierce_upgrade_leaves_skill_shots_as_they_are()
+    {
+        SceneObject second = null!;
+        var scene = new HeroineScene(
+            store => store.SetInt(SaveKeys.StatsuUp[2], 2),
+            (runtime, _) =>
+            {
+                Targets.Body(runtime, "Enemy", BattleLayers.EnemyBody, Ahead, Block);
+                second = Targets.Body(runtime, "Enemy", BattleLayers.EnemyBody, Ahead + new Vector3(0f, 0f, 3f), Block);
+                second.Add<TouchCounter>();
+            });
+        var rocket = SkillShot(scene, BattleSkillIndex.ROCKET_LAUNCHER, breaks: 0);
+
+        scene.Seconds(0.5f);
+
+        Assert.False(rocket.IsAlive);
+        Assert.Equal(0, second.Find<TouchCounter>()!.Touches);
+    }
 }
+

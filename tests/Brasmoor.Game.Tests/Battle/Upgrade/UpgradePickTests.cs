@@ -183,4 +183,24 @@ public sealed class UpgradePickTests
         Assert.NotSame(day, home.Game.Controller);
         Assert.Equal((STEP.TITLE, 2), (GlobalParam.nowStep, GlobalParam.clearCount));
     }
+
+    [Fact]
+    public void Battle_settings_opened_just_before_the_pick_are_closed_by_it_so_the_day_still_ends()
+    {
+        home.Store.SetInt(SaveKeys.clearCount, 1);
+        home.Start();
+        home.Game.StartBattle();
+        home.Game.Request(STEP.GAMECLEAR);
+        // The last moment of the clear banner, with frames of 1/16 s: the press itself runs frames up to the pick.
+        home.Frames(30);
+        Assert.Equal(PressResult.Pressed, home.Press("BattleSettingButton"));
+        home.Seconds(0.5f);
+
+        Assert.True(Pick.Object.ActiveSelf);
+        Assert.False(home.Shown("CloseBattleSettingButton"));
+        Assert.Equal(1f, home.Game.TimeScale);
+        Assert.Equal(PressResult.Pressed, home.Press("UpgradeButton0"));
+        Assert.True(home.Game.Host.RunUntil(() => GlobalParam.nowStep == STEP.TITLE, 5f), "the day never ended after the pick");
+        Assert.Equal(2, home.Store.GetInt(SaveKeys.clearCount));
+    }
 }

@@ -19,7 +19,7 @@ public sealed partial class GoldCounter
         var counter = plate.Object.Add<GoldCounter>();
         controller.goldCounter = counter;
         Words(runtime, "GateLabel", t, TopLeft, new Vector2(30f, 14f), new Vector2(330f, 50f), "城壁", "Barricade", 40, Ink);
-        counter.gateHPBarSlider = UiParts.Bar(runtime, "GateHPBar", t, TopLeft, new Vector2(30f, 70f), new Vector2(640f, 54f), BarBack, new Color(0.85f, 0.3f, 0.25f));
+        counter.gateHPBarSlider = UiParts.Bar(runtime, "GateHPBar", t, TopLeft, new Vector2(30f, 70f), new Vector2(640f, 54f), BarBack, new Color(0.75f, 0.2f, 0.16f));
         counter.gateHPText = Text(runtime, "GateHPText", counter.gateHPBarSlider.Transform, Centre, Vector2.Zero, new Vector2(640f, 54f), "", 40, Color.White);
         Words(runtime, "FaithLabel", t, TopLeft, new Vector2(30f, 134f), new Vector2(330f, 50f), "信仰", "Faith", 40, Ink);
         counter.carisumaBarSlider = UiParts.Bar(runtime, "FaithBar", t, TopLeft, new Vector2(30f, 190f), new Vector2(640f, 54f), BarBack, Sky);

@@ -20,7 +20,8 @@ public sealed partial class UnitWindow
         var (obj, sheet) = Modal(runtime, levelUp ? LevelUpWindowName : HireWindowName, parent, new Vector2(1180f, 2060f));
         var window = obj.Add<UnitWindow>();
         window.setting = hub;
-        window.textColor = [Ink, Red];
+        // The price reads in ink, or in red when short of gold, so the button behind it is pale.
+        window.textColor = [Ink, RedInk];
         Title(runtime, sheet, levelUp ? "部隊強化" : "兵士の雇用", levelUp ? "TRAIN" : "HIRE");
         window.infoText = Text(runtime, "InfoText", sheet, Top, new Vector2(0f, 160f), new Vector2(1000f, 120f), "", 44, Ink);
         if (levelUp)
@@ -29,14 +30,14 @@ public sealed partial class UnitWindow
             for (var group = 0; group < groups.Length; group++)
             {
                 var button = Choice(runtime, "GroopeLevelUpButton" + Invariant.Text(group), sheet, TopLeft, new Vector2(60f + group * 540f, 290f),
-                    new Vector2(500f, 120f), groups[group].Japanese, groups[group].English, Red, 48);
+                    new Vector2(500f, 120f), groups[group].Japanese, groups[group].English, Pale, 48, Ink);
                 button.Bind(window, nameof(GroopeLevelUp), group);
                 if (button.Object.FindBelow<Label>() is { } caption)
                 {
                     caption.Box.Size = new Vector2(300f, 110f);
                     caption.Box.Position = new Vector2(-90f, 0f);
                 }
-                window.unitLevelUpGoldText[group] = Text(runtime, "Price", button.Transform, MiddleRight, new Vector2(-10f, 0f), new Vector2(190f, 110f), "", 44, Color.White);
+                window.unitLevelUpGoldText[group] = Text(runtime, "Price", button.Transform, MiddleRight, new Vector2(-10f, 0f), new Vector2(190f, 110f), "", 44, Ink);
             }
         }
         window.unitPlate = new UnitPlate?[PlayerData.NPCDatas.GetLength(0)];
@@ -62,11 +63,11 @@ public sealed partial class UnitWindow
         Icon(runtime, "Face", t, TopLeft, new Vector2(10f, 14f), new Vector2(120f, 120f)).Sprite = new SpriteRef("notice", 22 + Math.Min(type, PlayerData.NPCJobJP.Length - 1));
         var job = Text(runtime, "Job", t, TopLeft, new Vector2(140f, 6f), new Vector2(240f, 70f), "", 44, Ink, TextAlignment.MiddleLeft);
         var level = Text(runtime, "Level", t, TopLeft, new Vector2(380f, 6f), new Vector2(150f, 70f), "", 40, Ink, TextAlignment.MiddleLeft);
-        Words(runtime, "HPLabel", t, TopLeft, new Vector2(140f, 76f), new Vector2(90f, 64f), "HP", "HP", 34, Grey);
+        Words(runtime, "HPLabel", t, TopLeft, new Vector2(140f, 76f), new Vector2(90f, 64f), "HP", "HP", 34, Wood);
         var hp = Text(runtime, "HP", t, TopLeft, new Vector2(230f, 76f), new Vector2(140f, 64f), "", 38, Ink, TextAlignment.MiddleLeft);
-        Words(runtime, "AtkLabel", t, TopLeft, new Vector2(370f, 76f), new Vector2(110f, 64f), "攻撃", "ATK", 34, Grey);
+        Words(runtime, "AtkLabel", t, TopLeft, new Vector2(370f, 76f), new Vector2(110f, 64f), "攻撃", "ATK", 34, Wood);
         var atk = Text(runtime, "ATK", t, TopLeft, new Vector2(480f, 76f), new Vector2(120f, 64f), "", 38, Ink, TextAlignment.MiddleLeft);
-        var priceLabel = Words(runtime, "PriceLabel", t, TopLeft, new Vector2(610f, 6f), new Vector2(130f, 64f), "価格", "Price", 34, Grey);
+        var priceLabel = Words(runtime, "PriceLabel", t, TopLeft, new Vector2(610f, 6f), new Vector2(130f, 64f), "価格", "Price", 34, Wood);
         var price = Text(runtime, "Price", t, TopLeft, new Vector2(610f, 70f), new Vector2(190f, 70f), "", 42, Ink, TextAlignment.MiddleLeft);
         var count = Text(runtime, "Count", t, TopLeft, new Vector2(790f, 40f), new Vector2(110f, 70f), "", 44, Ink);
         plate.statuText = new Label?[10];
@@ -95,7 +96,7 @@ public sealed partial class UnitWindow
         plate.unitAddButtons = buttons;
 
         var locked = Panel(runtime, "LockCover", row.Transform, TopLeft, Vector2.Zero, new Vector2(1100f, RowHeight - 12f), Grey with { A = 0.85f });
-        Words(runtime, "LockText", locked.Transform, Centre, Vector2.Zero, new Vector2(1000f, 100f), "未解放", "Locked", 52, Color.White);
+        Words(runtime, "LockText", locked.Transform, Centre, Vector2.Zero, new Vector2(1000f, 100f), "未解放", "Locked", 52, Ink);
         locked.Object.Hide();
         plate.unitPlateObj = [content, locked.Object];
 

@@ -41,8 +41,9 @@ public sealed class PowerUpWindowTests
     [Fact]
     public void Gold_equal_to_a_price_is_enough_and_a_purchase_greys_what_can_no_longer_be_paid()
     {
+        // Fire rate and ammunition both cost 10 at first, fire power 50.
         var home = new HomeBaseHost();
-        home.Store.SetInt(SaveKeys.haveGold, 15);
+        home.Store.SetInt(SaveKeys.haveGold, 10);
         var window = Open(home);
         Assert.Equal("3発/秒", window.paramText[0]!.Text);
         Assert.Equal("50発", window.paramText[6]!.Text);
@@ -52,8 +53,8 @@ public sealed class PowerUpWindowTests
 
         var before = home.SoundCount;
         Assert.Equal(PressResult.Pressed, home.Press("FireRateUpButton"));
-        Assert.Equal(5, GlobalParam.haveGold);
-        Assert.Equal(5, home.Store.GetInt(SaveKeys.haveGold));
+        Assert.Equal(0, GlobalParam.haveGold);
+        Assert.Equal(0, home.Store.GetInt(SaveKeys.haveGold));
         Assert.Equal(4, home.Store.GetInt(SaveKeys.FireRate));
         Assert.Equal("4発/秒", window.paramText[0]!.Text);
         Assert.Equal("20", window.paramText[1]!.Text);
@@ -109,6 +110,22 @@ public sealed class PowerUpWindowTests
         Assert.Equal("-", window.paramText[7]!.Text);
         Assert.Equal("1000発", window.paramText[6]!.Text);
         AssertRow(window, 2, 7, 11, enabled: false);
+    }
+
+    [Fact]
+    public void The_EXP_bar_shows_the_runs_EXP_toward_the_next_rank()
+    {
+        // Rank 1 needs 1 x (1 / 2 + 50) + 50 = 100.
+        var home = new HomeBaseHost();
+        home.Store.SetInt(SaveKeys.Rank, 1);
+        home.Start();
+        GlobalParam.nowExp = 30;
+        Assert.Equal(PressResult.Pressed, home.Press("PowerUpButton"));
+        var window = home.Home.powerUPWindow!;
+
+        Assert.Equal("30/100", window.expBarText[0]!.Text);
+        Assert.Equal("2", window.expBarText[1]!.Text);
+        Assert.Equal((100f, 30f), (window.expSlider!.Max, window.expSlider.Value));
     }
 
     [Fact]

@@ -67,6 +67,15 @@ public sealed class ResultWindowTests
     }
 
     [Fact]
+    public void A_defeat_after_one_cleared_day_gains_the_EXP_of_the_day_reached()
+    {
+        // Day 2 of level 1 is worth 10.
+        Defeat(clearedDays: 1);
+
+        Assert.Equal("10", Result.text[2]!.Text);
+    }
+
+    [Fact]
     public void Clearing_level_one_at_the_furthest_level_opens_level_two_and_grants_a_skip_ticket()
     {
         ClearLastDay();
