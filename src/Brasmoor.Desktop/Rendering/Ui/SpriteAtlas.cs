@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Brasmoor.Engine;
 using Raylib_cs;
 
@@ -23,7 +24,7 @@ internal sealed class SpriteAtlas : IDisposable
     private static readonly int Levels = int.Log2(IconArt.Size) + 1;
 
     private readonly Dictionary<SpriteRef, SpriteCell?> cells = [];
-    private readonly BlockingCollection<(SpriteRef Sprite, Icon Icon)> toPaint = [];
+    private readonly BlockingCollection<SpriteRef> toPaint = [];
     private readonly ConcurrentQueue<(SpriteRef Sprite, byte[][] Levels)> painted = new();
     private readonly Thread painter;
     private readonly List<uint> pages = [];
@@ -48,7 +49,7 @@ internal sealed class SpriteAtlas : IDisposable
             return known.HasValue;
         }
         cells.Add(sprite, null);
-        toPaint.Add((sprite, IconBook.For(sprite)));
+        toPaint.Add(sprite);
         cell = default;
         return false;
     }
@@ -86,10 +87,12 @@ internal sealed class SpriteAtlas : IDisposable
 
     private void PaintAll()
     {
-        foreach (var (sprite, icon) in toPaint.GetConsumingEnumerable())
+        // The book builds every pictogram when first used: here rather than in the frame that opens the first icons.
+        RuntimeHelpers.RunClassConstructor(typeof(IconBook).TypeHandle);
+        foreach (var sprite in toPaint.GetConsumingEnumerable())
         {
             var pixels = new byte[IconArt.Size * IconArt.Size * 4];
-            IconArt.Paint(icon, pixels);
+            IconArt.Paint(IconBook.For(sprite), pixels);
             painted.Enqueue((sprite, MipChain.Of(pixels, IconArt.Size, 1)));
         }
     }
