@@ -36,6 +36,21 @@ internal static class WindowParts
         return (window, panel.Box);
     }
 
+    /// <summary>
+    /// The root of a scroll list's cell template: as wide as its list, <paramref name="height"/> tall, placed by its
+    /// top-left corner, as the list lays its cells out.
+    /// </summary>
+    public static SceneObject ListCell(string name, float height)
+    {
+        var cell = Templates.CreateRoot(name);
+        var box = cell.Add<RectBox>();
+        box.AnchorMin = Vector2.Zero;
+        box.AnchorMax = new Vector2(1f, 0f);
+        box.Pivot = Vector2.Zero;
+        box.Size = new Vector2(0f, height);
+        return cell;
+    }
+
     /// <summary>The window's title at the top of its sheet.</summary>
     public static Label Title(Runtime runtime, Transform sheet, string japanese, string english) =>
         Words(runtime, "Title", sheet, Top, new Vector2(0f, 40f), TitleBox, japanese, english, TitleSize, Ink);

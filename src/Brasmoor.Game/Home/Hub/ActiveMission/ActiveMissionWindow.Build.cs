@@ -29,12 +29,7 @@ public sealed partial class ActiveMissionWindow
 
     private static ActiveMissionPlate Cell()
     {
-        var cell = Templates.CreateRoot(CellName);
-        var box = cell.Add<RectBox>();
-        box.AnchorMin = Vector2.Zero;
-        box.AnchorMax = new Vector2(1f, 0f);
-        box.Pivot = Vector2.Zero;
-        box.Size = new Vector2(0f, RowHeight);
+        var cell = ListCell(CellName, RowHeight);
         var plate = cell.Add<ActiveMissionPlate>();
         var face = Templates.CreateChild(cell, "Face");
         face.Add<RectBox>().StretchToParent(8f);

@@ -45,12 +45,7 @@ public sealed partial class ClearPointWindow
     /// <summary>One row: icon, name, description, effect now and next, the price and the buy button.</summary>
     private static ClearPointPlate Row()
     {
-        var cell = Templates.CreateRoot(ClearPointCellName);
-        var box = cell.Add<RectBox>();
-        box.AnchorMin = Vector2.Zero;
-        box.AnchorMax = new Vector2(1f, 0f);
-        box.Pivot = Vector2.Zero;
-        box.Size = new Vector2(0f, RowHeight);
+        var cell = ListCell(ClearPointCellName, RowHeight);
         var plate = cell.Add<ClearPointPlate>();
         var face = Templates.CreateChild(cell, "Face");
         face.Add<RectBox>().StretchToParent(8f);

@@ -82,12 +82,7 @@ public sealed partial class SkillWindow
 
     private static MaterialPlate ListCell(SkillWindow window)
     {
-        var cell = Templates.CreateRoot("SkillListCell");
-        var box = cell.Add<RectBox>();
-        box.AnchorMin = Vector2.Zero;
-        box.AnchorMax = new Vector2(1f, 0f);
-        box.Pivot = Vector2.Zero;
-        box.Size = new Vector2(0f, 200f);
+        var cell = WindowParts.ListCell("SkillListCell", 200f);
         var plate = cell.Add<MaterialPlate>();
         plate.skillWindow = window;
         plate.setting = window.setting;
